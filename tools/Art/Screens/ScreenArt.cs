@@ -1,0 +1,6 @@
+namespace Spider.Art;
+
+static class ScreenArt
+{
+    public static IEnumerable<BundleRecipe> Bundles() => [];
+}

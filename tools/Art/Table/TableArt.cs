@@ -1,0 +1,6 @@
+namespace Spider.Art;
+
+static class TableArt
+{
+    public static IEnumerable<BundleRecipe> Bundles() => [];
+}
