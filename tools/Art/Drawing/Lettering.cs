@@ -1,0 +1,17 @@
+namespace Spider.Art;
+
+/// <summary>Text as outlines, so that it can be measured, placed and painted like any shape.</summary>
+static class Lettering
+{
+    public static readonly SKTypeface Serif = Bold("Noto Serif"), Sans = Bold("Noto Sans");
+
+    /// <summary>The outline of a text whose capitals are the given height, with its baseline starting at the origin.</summary>
+    public static SKPath Outline(string text, SKTypeface typeface, float capHeight)
+    {
+        using var font = new SKFont(typeface, 200) { Hinting = SKFontHinting.None };
+        return font.GetTextPath(text, SKPoint.Empty).Placed(0, 0, capHeight / font.Metrics.CapHeight);
+    }
+
+    static SKTypeface Bold(string family) => SKFontManager.Default.MatchFamily(family, SKFontStyle.Bold)
+        ?? throw new InvalidOperationException($"The font {family} is not installed.");
+}
