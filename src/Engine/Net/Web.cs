@@ -1,0 +1,88 @@
+namespace Spider.Engine;
+
+/// <summary>Starts HTTP requests and file reads. Whatever goes wrong ends up in the request's error.</summary>
+public class Web : IDisposable
+{
+    readonly Lazy<HttpClient> client;
+    readonly CancellationTokenSource closing = new();
+
+    /// <param name="handler">Answers in place of the network. It stays the caller's to dispose.</param>
+    public Web(HttpMessageHandler? handler = null) => client = new Lazy<HttpClient>(() =>
+    {
+        var http = handler == null ? new HttpClient() : new HttpClient(handler, disposeHandler: false);
+        http.Timeout = Timeout;
+        http.MaxResponseContentBufferSize = SizeLimit;
+        return http;
+    });
+
+    /// <summary>The time allowed for a whole exchange, the body included.</summary>
+    public TimeSpan Timeout { get; init; } = TimeSpan.FromSeconds(20);
+
+    /// <summary>The most bytes that an answer or a file may have.</summary>
+    public int SizeLimit { get; init; } = 32 << 20;
+
+    /// <summary>Makes file reads finish before they return, so that a headless run always takes the same frames.</summary>
+    public bool InlineFileReads { get; init; }
+
+    public Request Get(string url)
+    {
+        var request = new Request();
+        _ = Task.Run(() => Download(url, request));
+        return request;
+    }
+
+    public Request ReadFile(string path)
+    {
+        var request = new Request();
+        if (InlineFileReads)
+            Read(path, request);
+        else
+            _ = Task.Run(() => Read(path, request));
+        return request;
+    }
+
+    public void Dispose()
+    {
+        closing.Cancel();
+        if (client.IsValueCreated)
+            client.Value.Dispose();
+    }
+
+    async Task Download(string url, Request request)
+    {
+        if (!Uri.TryCreate(url, UriKind.Absolute, out var uri) || uri.Scheme is not ("http" or "https"))
+        {
+            request.Fail($"\"{url}\" is not a web address.");
+            return;
+        }
+
+        try
+        {
+            using var either = CancellationTokenSource.CreateLinkedTokenSource(request.Cancellation, closing.Token);
+            using var response = await client.Value.GetAsync(uri, either.Token);
+            if (response.IsSuccessStatusCode)
+                request.Succeed(await response.Content.ReadAsByteArrayAsync(either.Token));
+            else
+                request.Fail($"The server answered {(int)response.StatusCode} {response.ReasonPhrase}.");
+        }
+        catch (Exception error)
+        {
+            request.Fail(error.Message);
+        }
+    }
+
+    void Read(string path, Request request)
+    {
+        try
+        {
+            if (new FileInfo(path).Length > SizeLimit)
+                request.Fail($"{path} is larger than {SizeLimit} bytes.");
+            else
+                request.Succeed(File.ReadAllBytes(path));
+        }
+        catch (Exception error)
+        {
+            request.Fail(error.Message);
+        }
+    }
+}

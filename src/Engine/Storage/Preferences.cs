@@ -1,0 +1,90 @@
+namespace Spider.Engine;
+
+/// <summary>A stored value: a text, or else a number.</summary>
+readonly record struct PreferenceValue(string? Text, double Number = 0);
+
+/// <summary>Numbers and texts by key, kept in one flat JSON file. A value of the wrong type reads as the default.</summary>
+public sealed class Preferences : IDisposable
+{
+    readonly Dictionary<string, PreferenceValue> values;
+    readonly PreferenceWriter? writer;
+    long flushedRevision;
+
+    /// <summary>A store that lives in memory only.</summary>
+    public Preferences() => values = [];
+
+    /// <param name="logError">Told of damaged files and failed writes, on any thread.</param>
+    public Preferences(string path, Action<string> logError)
+    {
+        var file = new PreferenceFile(path, logError);
+        values = file.Load(out var recovered);
+        writer = new PreferenceWriter(file, logError);
+        if (recovered)
+            writer.Submit([.. values]);
+    }
+
+    /// <summary>Grows whenever a value really changes.</summary>
+    public long Revision { get; private set; }
+
+    public IReadOnlyCollection<string> Keys => values.Keys;
+
+    public bool Has(string key) => values.ContainsKey(key);
+
+    public int GetInt(string key, int defaultValue = 0) =>
+        values.TryGetValue(key, out var value) && value.Text == null && value.Number == (int)value.Number
+            ? (int)value.Number
+            : defaultValue;
+
+    public float GetFloat(string key, float defaultValue = 0) =>
+        values.TryGetValue(key, out var value) && value.Text == null && float.IsFinite((float)value.Number)
+            ? (float)value.Number
+            : defaultValue;
+
+    public string GetString(string key, string defaultValue = "") => values.GetValueOrDefault(key).Text ?? defaultValue;
+
+    public void SetInt(string key, int value) => Set(key, new PreferenceValue(null, value));
+
+    /// <summary>JSON has no infinity and no NaN: storing one deletes the key.</summary>
+    public void SetFloat(string key, float value)
+    {
+        if (!float.IsFinite(value))
+            Delete(key);
+        else if (GetFloat(key, float.NaN) != value)
+            Set(key, new PreferenceValue(null, value));
+    }
+
+    public void SetString(string key, string value) => Set(key, new PreferenceValue(value ?? ""));
+
+    public void Delete(string key)
+    {
+        if (values.Remove(key))
+            Revision++;
+    }
+
+    public void DeleteAll()
+    {
+        if (values.Count > 0)
+            Revision++;
+        values.Clear();
+    }
+
+    /// <summary>Hands the values as they are now to a background writer, if any has changed. Returns at once.</summary>
+    public void Flush()
+    {
+        if (flushedRevision == Revision)
+            return;
+        flushedRevision = Revision;
+        writer?.Submit([.. values]);
+    }
+
+    /// <summary>Waits for what has been flushed to reach the disk. Later changes are dropped.</summary>
+    public void Dispose() => writer?.Dispose();
+
+    void Set(string key, PreferenceValue value)
+    {
+        if (values.TryGetValue(key, out var old) && old == value)
+            return;
+        values[key] = value;
+        Revision++;
+    }
+}

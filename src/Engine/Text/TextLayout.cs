@@ -1,0 +1,149 @@
+using System.Runtime.InteropServices;
+using SkiaSharp;
+
+namespace Spider.Engine;
+
+/// <summary>A text that has been shaped and broken into lines, ready to be drawn any number of times.</summary>
+public sealed class TextLayout : IDisposable
+{
+    /// <summary>The height of a line as a multiple of the font size, the same for every script.</summary>
+    public const float LineSpacing = 1.25f;
+
+    /// <summary>How far above the baseline, in ems, capitals and Chinese characters have their middle.</summary>
+    const float OpticalMiddle = 0.36f;
+
+    const int FitSteps = 8;
+
+    readonly ShapedText shaped;
+    readonly List<TextLine> lines;
+    readonly float alignment;
+    readonly List<(SKTextBlob Blob, SKColor? Color, float LineWidth)> pieces = [];
+
+    TextLayout(ShapedText shaped, TextAlign align, float size, float maxWidth)
+    {
+        this.shaped = shaped;
+        alignment = align switch { TextAlign.Left => 0, TextAlign.Center => 0.5f, _ => 1 };
+        lines = shaped.Wrap(maxWidth / size, out var brokeWord);
+        BrokeWord = brokeWord;
+        FontSize = size;
+        Size = Extent(lines) * size;
+        LineStarts = lines.ConvertAll(line => line.Start);
+        BuildPieces();
+    }
+
+    public float FontSize { get; }
+
+    /// <summary>The width of the widest line and the height of all lines.</summary>
+    public Vector2 Size { get; }
+
+    /// <summary>The index into the text of each line's first character.</summary>
+    public IReadOnlyList<int> LineStarts { get; }
+
+    /// <summary>Whether a word was wider than a line and had to be cut.</summary>
+    public bool BrokeWord { get; }
+
+    /// <summary>Sets a text in lines no wider than <paramref name="maxWidth"/>; infinity means no wrapping.</summary>
+    public static TextLayout Create(string text, TextStyle style, float maxWidth) =>
+        new(new ShapedText(text, style), style.Align, style.Size, maxWidth);
+
+    /// <summary>
+    /// Sets a text at the largest size, from the style's down to <paramref name="minSize"/>, at which it fits the box
+    /// with no word cut. If none does, it is set at the smallest.
+    /// </summary>
+    public static TextLayout Fit(string text, TextStyle style, Vector2 box, float minSize, bool wrap)
+    {
+        var shaped = new ShapedText(text, style);
+        var maxWidth = wrap ? box.X : float.PositiveInfinity;
+        var (good, tooLarge) = (Math.Min(minSize, style.Size), style.Size);
+        if (Fits(style.Size))
+            good = style.Size;
+        for (var step = 0; step < FitSteps && good < tooLarge; step++)
+        {
+            var middle = (good + tooLarge) / 2;
+            (good, tooLarge) = Fits(middle) ? (middle, tooLarge) : (good, middle);
+        }
+
+        return new TextLayout(shaped, style.Align, good, maxWidth);
+
+        bool Fits(float size)
+        {
+            const float Rounding = 0.1f;
+            var extent = Extent(shaped.Wrap(maxWidth / size, out var brokeWord)) * size;
+            return !brokeWord && extent.X <= box.X + Rounding && extent.Y <= box.Y + Rounding;
+        }
+    }
+
+    /// <summary>Where a caret before the given character stands: from its line's left end, and that line's top.</summary>
+    public Vector2 CaretPosition(int index)
+    {
+        var (line, top) = (0, 0f);
+        while (line + 1 < lines.Count && lines[line + 1].Start <= index)
+            top += lines[line++].Scale * LineSpacing;
+        return new Vector2(shaped.Measure(lines[line].Start, index), top) * FontSize;
+    }
+
+    /// <summary>Draws the lines, aligned within <paramref name="width"/>, with y pointing down.</summary>
+    public void Draw(SKCanvas canvas, float left, float top, float width, SKPaint paint)
+    {
+        var ink = paint.Color;
+        foreach (var (blob, color, lineWidth) in pieces)
+        {
+            if (color is { } tagged)
+                paint.Color = tagged.WithAlpha((byte)(tagged.Alpha * ink.Alpha / byte.MaxValue));
+            canvas.DrawText(blob, left + (width - lineWidth) * alignment, top, paint);
+            if (color.HasValue)
+                paint.Color = ink;
+        }
+    }
+
+    public void Dispose()
+    {
+        foreach (var piece in pieces)
+            piece.Blob.Dispose();
+        pieces.Clear();
+    }
+
+    static Vector2 Extent(List<TextLine> lines)
+    {
+        var extent = Vector2.Zero;
+        foreach (var line in lines)
+            extent = new Vector2(Math.Max(extent.X, line.Width), extent.Y + line.Scale * LineSpacing);
+        return extent;
+    }
+
+    void BuildPieces()
+    {
+        using var builder = new SKTextBlobBuilder();
+        var ids = new List<ushort>();
+        var points = new List<SKPoint>();
+        var top = 0f;
+        foreach (var line in lines)
+        {
+            var pen = new Vector2(0, top + line.Scale * (LineSpacing / 2 + OpticalMiddle));
+            top += line.Scale * LineSpacing;
+            foreach (var run in shaped.Runs)
+            {
+                if (run.Span.End <= line.Start || run.Span.Start >= line.End)
+                    continue;
+                ids.Clear();
+                points.Clear();
+                foreach (var glyph in run.Glyphs)
+                {
+                    if (glyph.Character < line.Start || glyph.Character >= line.End)
+                        continue;
+                    var point = (pen + glyph.Offset) * FontSize;
+                    ids.Add(glyph.Id);
+                    points.Add(new SKPoint(point.X, point.Y));
+                    pen.X += glyph.Advance;
+                }
+
+                if (ids.Count == 0)
+                    continue;
+                using var font = run.Font.AtSize(FontSize * run.Span.Scale);
+                builder.AddPositionedRun(CollectionsMarshal.AsSpan(ids), font, CollectionsMarshal.AsSpan(points));
+                if (builder.Build() is { } blob)
+                    pieces.Add((blob, run.Span.Color, line.Width * FontSize));
+            }
+        }
+    }
+}
