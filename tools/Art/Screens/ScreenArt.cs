@@ -1,6 +1,23 @@
 namespace Spider.Art;
 
+/// <summary>The bundles of everything that is not on the card table.</summary>
 static class ScreenArt
 {
-    public static IEnumerable<BundleRecipe> Bundles() => [];
+    public static IEnumerable<BundleRecipe> Bundles() =>
+    [
+        new("panelres", Atlas),
+    ];
+
+    static IEnumerable<Picture> Atlas() =>
+    [
+        .. Icons.Pictures(),
+        .. Coins.Pictures(),
+        .. Wands.Pictures(),
+        .. Treasures.Pictures(),
+        .. Regalia.Pictures(),
+        Staging.Centred("spider", 256, 256, BrassSpider.Draw),
+        .. Medals.Pictures(),
+        .. Crest.Pictures(),
+        .. Effects.Pictures(),
+    ];
 }
