@@ -11,7 +11,7 @@ public static class SystemFonts
     static readonly Lock Gate = new();
     static readonly Dictionary<(string Family, int Weight), ShapingFont> Loaded = [];
     static readonly Dictionary<FontFace, ShapingFont> Primaries = [];
-    static readonly Dictionary<(FontFace, string Language), List<ShapingFont>> Fallbacks = [];
+    static readonly Dictionary<(FontFace, string Language, bool EastAsian), List<ShapingFont>> Fallbacks = [];
     static readonly HashSet<int> InNoFont = [];
 
     /// <summary>Opens the fonts ahead of the first text. Meant for a background thread during start-up.</summary>
@@ -39,8 +39,10 @@ public static class SystemFonts
     {
         lock (Gate)
         {
-            if (!Fallbacks.TryGetValue((face, language), out var known))
-                Fallbacks[(face, language)] = known = [];
+            // A font once found for some symbol may have Chinese characters too, in another region's forms.
+            var key = (face, language, LineBreaks.IsEastAsian(codePoint));
+            if (!Fallbacks.TryGetValue(key, out var known))
+                Fallbacks[key] = known = [];
             foreach (var font in known)
             {
                 if (font.Has(codePoint))

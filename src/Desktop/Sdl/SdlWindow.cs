@@ -1,0 +1,125 @@
+using SDL;
+using SkiaSharp;
+using static SDL.SDL3;
+
+namespace Spider.Desktop;
+
+/// <summary>A resizable window with a Skia canvas, through OpenGL where there is one. It starts and ends SDL.</summary>
+public sealed unsafe class SdlWindow : IDisposable
+{
+    const SDL_WindowFlags Flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE
+        | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY
+        | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
+
+    readonly IWindowSurface surface;
+
+    /// <summary>The window stays hidden until <see cref="Show"/>.</summary>
+    public SdlWindow(string title, WindowSize size, bool software)
+    {
+        StartVideo(title);
+        var accelerated = software ? null : TryOpenGl(title, size);
+        surface = accelerated ?? OpenSoftware(title, size);
+        SDL_SetWindowMinimumSize(Handle, WindowSize.ShortestSide, WindowSize.ShortestSide);
+    }
+
+    public bool UsesOpenGl => surface is OpenGlSurface;
+
+    public WindowSize Size
+    {
+        get
+        {
+            int width, height;
+            SDL_GetWindowSize(Handle, &width, &height);
+            return new WindowSize(width, height);
+        }
+        set => SDL_SetWindowSize(Handle, value.Width, value.Height);
+    }
+
+    /// <summary>Larger than <see cref="Size"/> on a high-density screen.</summary>
+    public SKSizeI PixelSize
+    {
+        get
+        {
+            int width, height;
+            SDL_GetWindowSizeInPixels(Handle, &width, &height);
+            return new SKSizeI(Math.Max(width, 1), Math.Max(height, 1));
+        }
+    }
+
+    /// <summary>The pixels in one of the units that the window's size and the pointer are given in.</summary>
+    public float PixelDensity => SDL_GetWindowPixelDensity(Handle);
+
+    /// <summary>Whether the size is the system's choice: maximised or full screen.</summary>
+    public bool FillsScreen =>
+        (SDL_GetWindowFlags(Handle) & (SDL_WindowFlags.SDL_WINDOW_MAXIMIZED | SDL_WindowFlags.SDL_WINDOW_FULLSCREEN)) != 0;
+
+    /// <summary>Of the screen that the window is on, in hertz; 0 if it is not known.</summary>
+    public float RefreshRate =>
+        SDL_GetCurrentDisplayMode(SDL_GetDisplayForWindow(Handle)) is var mode && mode != null ? mode->refresh_rate : 0;
+
+    internal SDL_Window* Handle { get; private set; }
+
+    public void Show() => SDL_ShowWindow(Handle);
+
+    /// <summary>The canvas to draw a whole frame on; null in the rare moments when the system offers none.</summary>
+    public SKCanvas? BeginFrame() => surface.BeginFrame(PixelSize);
+
+    public void Present() => surface.Present();
+
+    public void SetIcon(SKImage image)
+    {
+        var icon = SDL_CreateSurface(image.Width, image.Height, SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888);
+        var format = new SKImageInfo(image.Width, image.Height, SKColorType.Bgra8888, SKAlphaType.Unpremul);
+        if (icon != null && image.ReadPixels(format, icon->pixels, icon->pitch))
+            SDL_SetWindowIcon(Handle, icon);
+        SDL_DestroySurface(icon);
+    }
+
+    public void Dispose()
+    {
+        surface.Dispose();
+        SDL_DestroyWindow(Handle);
+        SDL_Quit();
+    }
+
+    static void StartVideo(string title)
+    {
+        SDL_SetAppMetadataProperty(SDL_PROP_APP_METADATA_NAME_STRING, title);
+        SDL_SetAppMetadataProperty(SDL_PROP_APP_METADATA_IDENTIFIER_STRING, "spider-solitaire");
+        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+        SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
+        SDL_SetHint(SDL_HINT_VIDEO_X11_NET_WM_BYPASS_COMPOSITOR, "0");
+
+        // With no display SDL settles for a driver that shows nothing, which is right only if it was asked for.
+        if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO)
+            || (SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev"
+                && string.IsNullOrEmpty(SDL_GetHint(SDL_HINT_VIDEO_DRIVER))))
+        {
+            throw new StartupException("There is no display to open the game's window on.");
+        }
+    }
+
+    IWindowSurface? TryOpenGl(string title, WindowSize size)
+    {
+        OpenGlSurface.RequestFormat();
+        Handle = SDL_CreateWindow(title, size.Width, size.Height, Flags | SDL_WindowFlags.SDL_WINDOW_OPENGL);
+        if (Handle == null)
+            return null;
+        var accelerated = OpenGlSurface.TryCreate(Handle);
+        if (accelerated == null)
+            SDL_DestroyWindow(Handle);
+        return accelerated;
+    }
+
+    SoftwareSurface OpenSoftware(string title, WindowSize size)
+    {
+        // Otherwise SDL shows the pixels through OpenGL after all. Other drivers have no second way.
+        if (SDL_GetCurrentVideoDriver() == "x11")
+            SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0");
+        Handle = SDL_CreateWindow(title, size.Width, size.Height, Flags);
+        return Handle != null
+            ? new SoftwareSurface(Handle)
+            : throw new StartupException($"The game's window cannot be opened ({SDL_GetError()}).");
+    }
+}

@@ -1,0 +1,93 @@
+using System.Text;
+
+namespace Spider.Desktop;
+
+/// <summary>The one folder that the game writes to, held against a second game for as long as this one runs.</summary>
+public sealed class DataFolder : IDisposable
+{
+    const string Name = "spider-solitaire";
+    const string SizeFile = "window-size.txt";
+
+    readonly FileStream lockFile;
+
+    public DataFolder(string path)
+    {
+        Root = path;
+        try
+        {
+            Directory.CreateDirectory(path);
+            lockFile = Lock();
+
+            // The lock file may be left from a time when the folder could still be written.
+            using var probe = File.Create(PathOf("game.probe"), 1, FileOptions.DeleteOnClose);
+        }
+        catch (Exception error) when (AtomicFile.IsFileError(error))
+        {
+            throw new StartupException($"The data folder {path} cannot be written.");
+        }
+    }
+
+    public string Root { get; }
+
+    /// <summary>The folder that the options name, or else the system's usual place.</summary>
+    public static string Locate(Options options)
+    {
+        if (options.DataDir != null)
+            return Path.GetFullPath(options.DataDir);
+
+        // On Linux this is $XDG_DATA_HOME or its default.
+        var shared = Environment.GetFolderPath(
+            Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify);
+        return shared.Length > 0
+            ? Path.Combine(shared, Name)
+            : throw new StartupException("There is no home folder to keep the game's data in; name one with --data-dir.");
+    }
+
+    public string PathOf(string file) => Path.Combine(Root, file);
+
+    public WindowSize? LoadWindowSize()
+    {
+        try
+        {
+            return File.Exists(PathOf(SizeFile)) ? WindowSize.Parse(File.ReadAllText(PathOf(SizeFile))) : null;
+        }
+        catch (Exception error) when (AtomicFile.IsFileError(error))
+        {
+            return null;
+        }
+    }
+
+    public void SaveWindowSize(WindowSize size, Action<string> logError)
+    {
+        try
+        {
+            if (size != LoadWindowSize())
+                AtomicFile.Write(PathOf(SizeFile), Encoding.UTF8.GetBytes($"{size}\n"));
+        }
+        catch (Exception error) when (AtomicFile.IsFileError(error))
+        {
+            logError($"The window's size could not be saved: {error.Message}");
+        }
+    }
+
+    public void Dispose() => lockFile.Dispose();
+
+    /// <summary>The system lets go of the lock when the process ends, however it ends.</summary>
+    FileStream Lock()
+    {
+        try
+        {
+            return new FileStream(PathOf("game.lock"), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
+        }
+        catch (IOException error) when (IsHeldByAnother(error))
+        {
+            throw new StartupException($"Another Spider Solitaire is already running on the data folder {Root}.");
+        }
+    }
+
+    static bool IsHeldByAnother(IOException error)
+    {
+        const int LinuxWouldBlock = 11, MacWouldBlock = 35, WindowsSharingViolation = unchecked((int)0x80070020);
+        return error.HResult is LinuxWouldBlock or MacWouldBlock or WindowsSharingViolation;
+    }
+}

@@ -1,0 +1,66 @@
+using System.Collections.Concurrent;
+using System.Globalization;
+
+namespace Spider.Desktop;
+
+/// <summary>The log of this run, written on a thread of its own. The one before it is kept beside it.</summary>
+public sealed class LogFile : IDisposable
+{
+    const int SizeLimit = 1 << 20;
+    const int LongestBacklog = 1000;
+
+    readonly BlockingCollection<(DateTime Time, string Level, string Message)> lines = new(LongestBacklog);
+    readonly string path;
+    readonly Thread thread;
+
+    public LogFile(string path)
+    {
+        this.path = path;
+        thread = new Thread(Run) { IsBackground = true, Name = "Log" };
+        thread.Start();
+    }
+
+    /// <summary>May be called on any thread, and never waits: if the disk cannot keep up, the line is dropped.</summary>
+    public void Write(string level, string message)
+    {
+        lock (lines)
+        {
+            if (!lines.IsAddingCompleted)
+                lines.TryAdd((DateTime.UtcNow, level, message));
+        }
+    }
+
+    public void Error(string message) => Write("ERROR", message);
+
+    public void Dispose()
+    {
+        lock (lines)
+            lines.CompleteAdding();
+        thread.Join();
+    }
+
+    void Run()
+    {
+        var written = SizeLimit;
+        foreach (var (time, level, message) in lines.GetConsumingEnumerable())
+        {
+            try
+            {
+                if (written >= SizeLimit)
+                {
+                    written = 0;
+                    if (File.Exists(path))
+                        File.Move(path, path + ".old", overwrite: true);
+                }
+
+                var line = string.Create(CultureInfo.InvariantCulture, $"{time:s}.{time:fff}Z {level} {message}\n");
+                File.AppendAllText(path, line);
+                written += line.Length;
+            }
+            catch (Exception error) when (AtomicFile.IsFileError(error))
+            {
+                // There is nowhere left to report this, and it is no reason to stop a game.
+            }
+        }
+    }
+}

@@ -1,0 +1,72 @@
+using System.Diagnostics;
+using System.Text.Json.Nodes;
+
+namespace Spider.Desktop.Tests;
+
+/// <summary>The real program, running in a process of its own.</summary>
+public sealed class GameProcess : IDisposable
+{
+    readonly Process process;
+    readonly Task<string> standardError;
+    readonly string dataFolder;
+
+    /// <param name="display">Null for a machine with no display.</param>
+    public GameProcess(
+        VirtualDisplay? display, string dataFolder, string[]? options = null, Dictionary<string, string>? environment = null)
+    {
+        this.dataFolder = dataFolder;
+        var program = Path.Combine(AppContext.BaseDirectory, "SpiderSolitaire.dll");
+        var start = new ProcessStartInfo("dotnet", [program, "--data-dir", dataFolder, .. options ?? []])
+        {
+            RedirectStandardError = true,
+            Environment =
+            {
+                ["DISPLAY"] = display?.Name,
+                ["WAYLAND_DISPLAY"] = null,
+                ["XDG_RUNTIME_DIR"] = Path.Combine(Path.GetTempPath(), "no-session"),
+                ["SDL_AUDIO_DRIVER"] = "none",
+                ["LC_ALL"] = "en_US.UTF-8",
+            },
+        };
+        foreach (var (name, value) in environment ?? [])
+            start.Environment[name] = value;
+        process = Process.Start(start)!;
+        standardError = process.StandardError.ReadToEndAsync();
+    }
+
+    public int Id => process.Id;
+
+    public bool HasExited => process.HasExited;
+
+    /// <summary>All that the program printed there. Waits for it to end.</summary>
+    public string StandardError => standardError.Result;
+
+    public string Log => Read("game.log") ?? "";
+
+    /// <summary>The value that is on disk now under a key of the preferences.</summary>
+    public JsonNode? Stored(string key) => JsonNode.Parse(Read("preferences.json") ?? "{}")![key];
+
+    /// <summary>Sends a signal such as "TERM".</summary>
+    public void Signal(string name)
+    {
+        using var kill = Process.Start("sh", ["-c", $"kill -s {name} {Id}"]);
+        kill.WaitForExit();
+    }
+
+    /// <summary>Waits for the program to end, and returns its status.</summary>
+    public int WaitForExit()
+    {
+        Assert.True(process.WaitForExit(Wait.Patience), "The game did not end.");
+        return process.ExitCode;
+    }
+
+    public void Dispose()
+    {
+        process.Kill();
+        process.WaitForExit();
+        process.Dispose();
+    }
+
+    string? Read(string file) =>
+        Path.Combine(dataFolder, file) is var path && File.Exists(path) ? File.ReadAllText(path) : null;
+}

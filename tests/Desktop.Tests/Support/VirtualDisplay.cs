@@ -1,0 +1,64 @@
+using System.Diagnostics;
+using System.Globalization;
+
+namespace Spider.Desktop.Tests;
+
+/// <summary>An X server of its own with a window manager. As a class fixture it serves all tests of a class.</summary>
+public sealed class VirtualDisplay : IDisposable
+{
+    readonly TemporaryFolder folder = new();
+    readonly Process server;
+    readonly Process windowManager;
+
+    public VirtualDisplay()
+    {
+        // The server picks a free number and prints it once it is ready. It keeps its screen in a file for us to read.
+        server = Start("Xvfb", "-displayfd", 1, "-screen", 0, "1920x1200x24", "-noreset", "-fbdir", folder.Root);
+        Name = ":" + server.StandardOutput.ReadLine();
+
+        var ready = folder.PathOf("ready");
+        windowManager = Start("openbox", "--sm-disable", "--startup", $"touch {ready}");
+        Wait.Until(() => File.Exists(ready));
+    }
+
+    /// <summary>The value for DISPLAY.</summary>
+    public string Name { get; } = "";
+
+    /// <summary>The screen's pixels as they are now, in the XWD format.</summary>
+    public byte[] Dump() => File.ReadAllBytes(folder.PathOf("Xvfb_screen0"));
+
+    /// <summary>Runs a tool on this display to its end, and returns what it printed.</summary>
+    public string Run(string tool, params object[] arguments)
+    {
+        using var process = Start(tool, arguments);
+        var output = process.StandardOutput.ReadToEnd();
+        process.WaitForExit();
+        return output.Trim();
+    }
+
+    public void Dispose()
+    {
+        foreach (var process in new[] { windowManager, server })
+        {
+            // Asked rather than killed, so that the server removes its socket.
+            Run("sh", "-c", $"kill {process.Id}");
+            process.WaitForExit(Wait.Patience);
+            process.Dispose();
+        }
+
+        folder.Dispose();
+    }
+
+    Process Start(string tool, params object[] arguments)
+    {
+        var words = arguments.Select(argument => Convert.ToString(argument, CultureInfo.InvariantCulture)!);
+        var process = Process.Start(new ProcessStartInfo(tool, words)
+        {
+            Environment = { ["DISPLAY"] = Name },
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        })!;
+        process.BeginErrorReadLine();
+        return process;
+    }
+}

@@ -1,0 +1,86 @@
+using SkiaSharp;
+
+namespace Spider.Engine.Tests;
+
+public class TextLayoutTests
+{
+    const float Unlimited = float.PositiveInfinity;
+
+    static readonly TextStyle Style = new(20, Align: TextAlign.Left, RichText: true);
+
+    [Theory]
+    [InlineData("one two |three", "one two th", false)]
+    [InlineData("well-|placed", "well-plac", false)]
+    [InlineData("a\n|\n|b", "wide enough", false)]
+    [InlineData("one <color=red>two</color> |three", "one two", false)]
+    [InlineData("放弃当|前牌局", "放弃当", false)]
+    [InlineData("放弃|当？前", "放弃当", false)]
+    [InlineData("放弃|（当）", "放弃当", false)]
+    [InlineData("카드 |이동하여", "카드 이동하", false)]
+    [InlineData("a |0000|00", "0000", true)]
+    public void BreaksLinesWhereAReaderExpects(string lines, string asWideAs, bool cutsAWord)
+    {
+        var text = lines.Replace("|", "");
+        using var layout = TextLayout.Create(text, Style, Measure(asWideAs).X);
+
+        var ends = layout.LineStarts.Skip(1).Append(text.Length);
+        Assert.Equal(lines, string.Join('|', layout.LineStarts.Zip(ends, (start, end) => text[start..end])));
+        Assert.Equal(cutsAWord, layout.BrokeWord);
+        Assert.Equal(layout.LineStarts.Count * 25, layout.Size.Y, 0.01);
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("\n")]
+    [InlineData("a lone \ud83d surrogate, a < sign, </size><size=-1><color=>")]
+    public void SurvivesOddTextInNoRoom(string text)
+    {
+        using var layout = TextLayout.Fit(text, Style, Vector2.Zero, 5, wrap: true);
+        Assert.Equal(5, layout.FontSize);
+    }
+
+    [Fact]
+    public void FitsAtTheLargestSizeThatCutsNoWord()
+    {
+        var word = Measure("Herausforderung");
+        using var shrunk = TextLayout.Fit("Eine Herausforderung", Style, new(word.X * 0.75f, 500), 5, wrap: true);
+        using var untouched = TextLayout.Fit("Herausforderung", Style, word, 5, wrap: false);
+
+        Assert.InRange(shrunk.FontSize, 14.8f, 15.05f);
+        Assert.False(shrunk.BrokeWord);
+        Assert.Equal(20, untouched.FontSize);
+    }
+
+    [Fact]
+    public void TagsSetSizeAndColourAndKeepThePaintsAlpha()
+    {
+        Assert.Equal(Measure("Hi") * 2, Measure("<size=40>Hi</size>"));
+        Assert.True(Measure("<b>Hi").X > Measure("Hi").X);
+
+        var pixels = Draw("<size=60><color=#ff0000>I</color>I</size>", Style, SKColors.Blue.WithAlpha(128));
+        Assert.Contains(SKColors.Red.WithAlpha(128), pixels);
+        Assert.Contains(SKColors.Blue.WithAlpha(128), pixels);
+    }
+
+    [Fact]
+    public void TheLanguageChoosesTheFormOfAChineseCharacter() => Assert.NotEqual(
+        Draw("直", Style with { Language = "ja" }, SKColors.Black),
+        Draw("直", Style with { Language = "zh-Hans" }, SKColors.Black));
+
+    static Vector2 Measure(string text)
+    {
+        using var layout = TextLayout.Create(text, Style, Unlimited);
+        return layout.Size;
+    }
+
+    static SKColor[] Draw(string text, TextStyle style, SKColor color)
+    {
+        using var layout = TextLayout.Create(text, style, Unlimited);
+        using var bitmap = new SKBitmap(80, 80);
+        using var canvas = new SKCanvas(bitmap);
+        using var paint = new SKPaint { Color = color };
+        canvas.Clear();
+        layout.Draw(canvas, 0, 0, bitmap.Width, paint);
+        return bitmap.Pixels;
+    }
+}

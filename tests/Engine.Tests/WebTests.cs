@@ -1,0 +1,62 @@
+using System.Net;
+
+namespace Spider.Engine.Tests;
+
+public class WebTests
+{
+    const int SizeLimit = 100;
+
+    [Theory]
+    [InlineData("http://server/text", "héllo")]
+    [InlineData("http://server/missing", null)]
+    [InlineData("http://server/large", null)]
+    [InlineData("http://server/never", null)]
+    [InlineData("/text", null)]
+    [InlineData("file:///text", null)]
+    public void ADownloadEndsWithItsTextOrAnError(string url, string? text)
+    {
+        var timeout = TimeSpan.FromSeconds(url.EndsWith("never", StringComparison.Ordinal) ? 0.05 : 20);
+        using var web = new Web(new Server()) { SizeLimit = SizeLimit, Timeout = timeout };
+        var request = web.Get(url);
+
+        Assert.True(SpinWait.SpinUntil(() => request.IsDone, TimeSpan.FromSeconds(20)));
+        Assert.Equal((text ?? "", text == null), (request.Text, request.Error != null));
+    }
+
+    [Fact]
+    public void ACancelledDownloadIsDoneAtOnce()
+    {
+        using var web = new Web(new Server());
+        var request = web.Get("http://server/never");
+        request.Cancel();
+
+        Assert.True(request is { IsDone: true, Error: not null });
+    }
+
+    [Fact]
+    public void AFileThatIsMissingOrTooLargeIsAnError()
+    {
+        using var folder = new TemporaryFolder();
+        using var web = new Web { InlineFileReads = true, SizeLimit = SizeLimit };
+        File.WriteAllBytes(folder.PathOf("full"), new byte[SizeLimit]);
+        File.WriteAllBytes(folder.PathOf("large"), new byte[SizeLimit + 1]);
+
+        Assert.Equal(SizeLimit, web.ReadFile(folder.PathOf("full")).Bytes.Length);
+        Assert.NotNull(web.ReadFile(folder.PathOf("large")).Error);
+        Assert.NotNull(web.ReadFile(folder.PathOf("missing")).Error);
+    }
+
+    sealed class Server : HttpMessageHandler
+    {
+        protected override async Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken token)
+        {
+            var path = request.RequestUri!.AbsolutePath;
+            if (path == "/never")
+                await Task.Delay(Timeout.Infinite, token);
+            return new HttpResponseMessage(path == "/missing" ? HttpStatusCode.NotFound : HttpStatusCode.OK)
+            {
+                Content = new StringContent(path == "/large" ? new string('x', SizeLimit + 1) : "\uFEFFhéllo"),
+            };
+        }
+    }
+}
