@@ -14,7 +14,7 @@ static class Effects
     public static IEnumerable<Picture> Pictures() =>
     [
         Centred("glow", 256, 256, canvas => canvas.Glow(0, 0, 128, White)),
-        Centred("rays", 600, 600, Sunburst) with { Density = 1.5f },
+        Centred("rays", 600, 600, Sunburst).Lossy() with { Density = 1.5f },
         Centred("sweep", 200, 400, Sweep) with { Density = 1 },
         Centred("sparkle", 64, 64, Sparkle),
         Centred("confetti", 24, 36, canvas => canvas.Fill(Svg("M-7-16H11Q5 0 7 16H-11Q-5 0-7-16Z"), White)),

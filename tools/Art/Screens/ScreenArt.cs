@@ -6,6 +6,8 @@ static class ScreenArt
     public static IEnumerable<BundleRecipe> Bundles() =>
     [
         new("panelres", Atlas),
+        new("splash", Splash.Pictures),
+        new("ads", Adverts.Pictures),
     ];
 
     static IEnumerable<Picture> Atlas() =>
@@ -19,5 +21,10 @@ static class ScreenArt
         .. Medals.Pictures(),
         .. Crest.Pictures(),
         .. Effects.Pictures(),
+        Adverts.Stuck(),
+        .. RulesGuide.Pictures(),
+        .. DailyGuide.Pictures(),
+        .. Tips.Pictures(),
+        Sunrise.Title(),
     ];
 }
