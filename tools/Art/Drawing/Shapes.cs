@@ -52,6 +52,15 @@ static class Shapes
     /// <summary>A half shape joined to its mirror image about x = 0.</summary>
     public static SKPath Symmetric(this SKPath half) => half.Plus(half.Transformed(SKMatrix.CreateScale(-1, 1)));
 
+    /// <summary>The area that a round pen of the given width covers along the path.</summary>
+    public static SKPath Thickened(this SKPath path, float width)
+    {
+        const float Precision = 8;
+        using var pen = new SKPaint { IsStroke = true, StrokeWidth = width };
+        (pen.StrokeCap, pen.StrokeJoin) = (SKStrokeCap.Round, SKStrokeJoin.Round);
+        return pen.GetFillPath(path, Precision);
+    }
+
     public static SKPath Plus(this SKPath path, SKPath other) => path.Op(other, SKPathOp.Union);
 
     public static SKPath Minus(this SKPath path, SKPath other) => path.Op(other, SKPathOp.Difference);
