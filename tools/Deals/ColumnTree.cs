@@ -79,7 +79,8 @@ sealed class ColumnTree
         var extendsRun = follows && !onFaceDown && beneath.Face == face + 1;
         var canReturn = column == Empty || (follows && !onFaceDown);
         var hash = SplitMix.Mix(beneath.Hash + (ulong)(1 + face + (onFaceDown ? Deal.Faces : 0)));
-        var disorder = column == Empty ? 0 : beneath.Disorder + Weigh(beneath, face) + (onFaceDown ? Weights.FaceDown : 0);
+        var weight = column == Empty ? 0 : Weigh(beneath, face) + (onFaceDown ? Weights.FaceDown : 0);
+        var disorder = beneath.Disorder + weight;
         var before = column == Empty ? Weights.Occupied : beneath.Cost - Price(beneath.Disorder);
         var reward = extendsRun ? Weights.RunBonus * beneath.Run : 0;
         columns[count] = new Column
