@@ -1,0 +1,147 @@
+using System.Diagnostics;
+using SkiaSharp;
+
+namespace Spider.Engine;
+
+/// <summary>Walks a scene's tree and draws it. A node draws in its own units about its pivot, with y down.</summary>
+public sealed partial class Painter(Scene scene) : IDisposable
+{
+    const int MostFilters = 128;
+
+    readonly SKPaint paint = new();
+    readonly Dictionary<(SKColor Multiply, byte Add), SKColorFilter> filters = [];
+    SKMatrix matrix;
+    SKRect clip;
+    float alpha, light;
+
+    public SKCanvas Canvas { get; private set; } = null!;
+
+    /// <summary>The rectangle of the node that is being drawn.</summary>
+    public SKRect Bounds { get; private set; }
+
+    /// <summary>When this frame and the one before it were drawn; pictures use it to know what is on screen.</summary>
+    internal (long This, long Previous) Stamps { get; private set; }
+
+    /// <summary>Whether the node, with a margin round it, can be seen at all.</summary>
+    public bool IsOnScreen(float margin = 0) => matrix.MapRect(SKRect.Inflate(Bounds, margin, margin)).IntersectsWith(clip);
+
+    /// <summary>Puts the canvas in the node's space and answers a paint for a plain colour.</summary>
+    public SKPaint Begin(Color color)
+    {
+        Canvas.SetMatrix(in matrix);
+        return Prepare(color, Color.White);
+    }
+
+    /// <summary>Puts the canvas in the node's space and answers a paint that tints a shader or a picture.</summary>
+    public SKPaint BeginTinted(Color tint)
+    {
+        Canvas.SetMatrix(in matrix);
+        return PrepareTinted(tint);
+    }
+
+    public void Dispose()
+    {
+        paint.Dispose();
+        DropFilters();
+    }
+
+    internal void DrawFrame(SKCanvas canvas)
+    {
+        Canvas = canvas;
+        Stamps = (Stopwatch.GetTimestamp(), Stamps.This);
+        clip = SKRect.Create(scene.Width, scene.Height);
+        int depth = canvas.Save();
+        canvas.Clear(SKColors.Black);
+        Draw(scene.Root, Matrix4x4.Identity, 1, 0);
+        canvas.RestoreToCount(depth);
+    }
+
+    void Draw(Node node, in Matrix4x4 parent, float parentAlpha, float parentLight)
+    {
+        if (!node.Active || node.Alpha <= 0)
+            return;
+        var look = node.Look;
+        var world = node.LocalMatrix * parent;
+        if (look.Scale != 1)
+            world = Matrix4x4.CreateScale(look.Scale, new Vector3(node.Rect.Center, 0)) * world;
+        float ownAlpha = alpha = parentAlpha * Math.Min(node.Alpha, 1) * look.Alpha;
+        float ownLight = light = parentLight + look.Light;
+
+        var rect = node.Rect;
+        Bounds = new SKRect(rect.Min.X, -rect.Max.Y, rect.Max.X, -rect.Min.Y);
+        matrix = new SKMatrix(
+            world.M11, -world.M21, scene.Width / 2f + world.M41,
+            -world.M12, world.M22, scene.Height / 2f - world.M42,
+            0, 0, 1);
+
+        var outerClip = clip;
+        int depth = node.ClipChildren || node is Image { MasksChildren: true } ? Canvas.Save() : -1;
+        if (node is Image { MasksChildren: true })
+            DrawAsMask(node);
+        else
+            scene.Guard((node, this), static state => state.node.Draw(state.Item2));
+        if (node.ClipChildren)
+            Clip(node.ClipRadius);
+
+        for (int i = 0; i < node.Children.Count; i++)
+            Draw(node.Children[i], world, ownAlpha, ownLight);
+
+        clip = outerClip;
+        if (depth >= 0)
+            Canvas.RestoreToCount(depth);
+    }
+
+    void DrawAsMask(Node node)
+    {
+        Canvas.SetMatrix(in matrix);
+        Canvas.SaveLayer(Bounds, null);
+        node.Draw(this);
+        var onTop = Begin(Color.White);
+        (onTop.Color, onTop.BlendMode) = (SKColors.White, SKBlendMode.SrcATop);
+        Canvas.SaveLayer(Bounds, onTop);
+    }
+
+    void Clip(float radius)
+    {
+        Canvas.SetMatrix(in matrix);
+        clip = SKRect.Intersect(clip, matrix.MapRect(Bounds));
+        if (radius > 0)
+        {
+            using var rounded = new SKRoundRect(Bounds, radius);
+            Canvas.ClipRoundRect(rounded, antialias: true);
+        }
+        else
+        {
+            Canvas.ClipRect(Bounds);
+        }
+    }
+
+    SKPaint PrepareTinted(Color tint) => Prepare(Color.White.WithAlpha(tint.A), tint);
+
+    SKPaint Prepare(Color color, Color tint)
+    {
+        paint.Reset();
+        paint.IsAntialias = true;
+        paint.Color = color.WithAlpha(color.A * alpha).ToSkia();
+
+        float shade = 1 + Math.Min(light, 0);
+        var key = (Multiply: new Color(tint.R * shade, tint.G * shade, tint.B * shade).ToSkia(), Add: (byte)(light.Clamp01() * 255));
+        if (key == (SKColors.White, 0))
+            return paint;
+        if (!filters.TryGetValue(key, out var filter))
+        {
+            if (filters.Count >= MostFilters)
+                DropFilters();
+            filters[key] = filter = SKColorFilter.CreateLighting(key.Multiply, new SKColor(key.Add, key.Add, key.Add));
+        }
+        paint.ColorFilter = filter;
+        return paint;
+    }
+
+    void DropFilters()
+    {
+        foreach (var filter in filters.Values)
+            filter.Dispose();
+        filters.Clear();
+    }
+}
