@@ -7,7 +7,7 @@ namespace Spider.Art;
 /// <summary>The lights, pop-ups and empty places that the game lays over and under the cards.</summary>
 static class Effects
 {
-    const float CardWidth = 143, CardHeight = 217.36f, CardCorner = 10, GlowMargin = 20;
+    const float GlowMargin = 20;
 
     static readonly SKColor White = SKColors.White;
 
@@ -18,26 +18,28 @@ static class Effects
         Centred("sweep", 200, 400, Sweep) with { Density = 1 },
         Centred("sparkle", 64, 64, Sparkle),
         Centred("confetti", 24, 36, canvas => canvas.Fill(Svg("M-7-16H11Q5 0 7 16H-11Q-5 0-7-16Z"), White)),
-        Centred("web", 360, 360, canvas => Silk(canvas, 176, 1)),
+        Centred("web", 360, 360, canvas => Silk(canvas, 176, 1)).Lossy(),
         Centred("score_add", 220, 100, canvas => canvas.Outlined(Text("+100", 0, -2, 60), Finish.Gold, 10)),
         Centred("score_reduce", 220, 100, canvas => canvas.Outlined(Text("–100", 0, -2, 60),
             Finish.Ruby with { Bright = Rgb(0xFFC4B4), Body = Rgb(0xEE5444) }, 10)),
-        Centred("card_glow", CardWidth + 2 * GlowMargin, CardHeight + 2 * GlowMargin, c => Halo(c, CardShape(0))),
-        Centred("slot_column", CardWidth, CardHeight, Slot),
-        Centred("slot_foundation", CardWidth, CardHeight, Foundation),
+        Centred("card_glow", Cards.Width + 2 * GlowMargin, Cards.Height + 2 * GlowMargin,
+            canvas => Halo(canvas, CardProps.Shape(0))),
+        Centred("slot_column", Cards.Width, Cards.Height, Slot),
+        Centred("slot_foundation", Cards.Width, Cards.Height, Foundation),
     ];
 
     /// <summary>A web of ivory silk with dew on it, about the origin.</summary>
     public static void Silk(SKCanvas canvas, float radius, float opacity, int rings = 7)
     {
-        var web = WebMotif.Web(radius, 12, rings);
-        float thread = 1 + radius / 260;
+        const int Spokes = 12;
+        var web = WebMotif.Web(radius, Spokes, rings);
+        float thread = Math.Min(2, 1 + radius / 260);
         canvas.Stroke(web.Placed(0, 1), Fading(Night.Fade(0.35f)), thread * 2);
         canvas.Stroke(web, Fading(Ivory), thread);
-        foreach (var (knot, index) in web.Points.Select((point, index) => (point, index)))
+        for (int spoke = 0; spoke < Spokes; spoke++)
         {
-            if (index % 14 == 0 && knot.Length < radius * 0.85f)
-                canvas.Dot(knot.X, knot.Y, thread * 1.5f, White.Fade(opacity));
+            var dew = Polar(radius * (0.25f + spoke * 5 % Spokes * 0.05f), spoke * 360f / Spokes);
+            canvas.Dot(dew.X, dew.Y, thread * 1.7f, White.Fade(opacity));
         }
 
         Brush Fading(SKColor color) => SKShader.CreateRadialGradient(default, radius,
@@ -60,20 +62,17 @@ static class Effects
 
     public static void Slot(SKCanvas canvas)
     {
-        canvas.Fill(CardShape(1), SKColors.Black.Fade(0.17f));
-        canvas.Stroke(CardShape(2.5f), Ivory.Fade(0.42f), 2.5f);
-        canvas.Stroke(CardShape(9), Ivory.Fade(0.13f), 1.2f);
+        canvas.Fill(CardProps.Shape(1), SKColors.Black.Fade(0.17f));
+        canvas.Stroke(CardProps.Shape(2.5f), Ivory.Fade(0.42f), 2.5f);
+        canvas.Stroke(CardProps.Shape(9), Ivory.Fade(0.13f), 1.2f);
     }
 
     public static void Foundation(SKCanvas canvas)
     {
         Slot(canvas);
-        using var inside = canvas.Inside(CardShape(9));
+        using var inside = canvas.Inside(CardProps.Shape(9));
         canvas.Stroke(WebMotif.Web(130, 10, 7), Brush.Radial(0, 0, 125, Ivory.Fade(0.36f), Ivory.Fade(0.04f)), 1.3f);
     }
-
-    static SKPath CardShape(float inset) =>
-        Slab(0, 0, CardWidth - 2 * inset, CardHeight - 2 * inset, Math.Max(4, CardCorner - inset));
 
     static void Sunburst(SKCanvas canvas)
     {
@@ -85,7 +84,8 @@ static class Effects
     {
         var half = Light.Falloff(White.Fade(0.9f));
         canvas.Flood(Brush.Linear(-100, 0, 100, 0, [.. Enumerable.Reverse(half), .. half]));
-        using var ends = Brush.Vertical(-200, 200, [White.Fade(0), .. Enumerable.Repeat(White, 5), White.Fade(0)]).ToPaint();
+        var clear = White.Fade(0);
+        using var ends = Brush.Vertical(-200, 200, clear, White, White, White, White, White, clear).ToPaint();
         ends.BlendMode = SKBlendMode.DstIn;
         canvas.DrawPaint(ends);
     }

@@ -17,7 +17,7 @@ static class ScreenArt
         .. Wands.Pictures(),
         .. Treasures.Pictures(),
         .. Regalia.Pictures(),
-        Staging.Centred("spider", 256, 256, BrassSpider.Draw),
+        Staging.Centred("spider", 256, 256, BrassSpider.Draw).Lossy(),
         .. Medals.Pictures(),
         .. Crest.Pictures(),
         .. Effects.Pictures(),

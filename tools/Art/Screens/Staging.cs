@@ -3,7 +3,7 @@ namespace Spider.Art;
 /// <summary>Sets the screens' pictures up; all of them are drawn about their centre.</summary>
 static class Staging
 {
-    const int LossyQuality = 90;
+    const int LossyQuality = 85;
 
     public static Picture Centred(string name, float width, float height, Action<SKCanvas> draw) =>
         new(name, width, height, canvas =>

@@ -9,13 +9,14 @@ static class CardProps
     const string Ranks = "A23456789TJQK", SuitLetters = "dchs";
     const float FaceStep = 60, BackStep = 20;
 
-    static SKPath Shape => Cards.Outline().Placed(-Cards.Width / 2, -Cards.Height / 2);
+    /// <summary>The outline of a card centred on the origin.</summary>
+    public static SKPath Shape(float inset = 0) => Cards.Outline(inset).Placed(-Cards.Width / 2, -Cards.Height / 2);
 
     public static void Card(this SKCanvas canvas, string card, float x, float y, float scale, float degrees = 0,
         int style = Cards.DefaultStyle)
     {
         using var placed = canvas.At(x, y, scale, degrees);
-        canvas.Blur(Shape.Placed(0, 2), SKColors.Black.Fade(0.42f), 4);
+        canvas.Blur(Shape().Placed(0, 2), SKColors.Black.Fade(0.42f), 4);
         canvas.Translate(-Cards.Width / 2, -Cards.Height / 2);
         if (card[0] == '#')
             Cards.DrawBack(canvas, card.Length > 1 ? card[1] - '0' : 0);
@@ -63,7 +64,7 @@ static class CardProps
     public static void Ghost(this SKCanvas canvas, float x, float y, float scale)
     {
         using var placed = canvas.At(x, y, scale);
-        canvas.Fill(Shape, SKColors.Black.Fade(0.2f));
-        canvas.Dashes(Shape, Palette.Ivory.Fade(0.6f), 3.5f);
+        canvas.Fill(Shape(), SKColors.Black.Fade(0.2f));
+        canvas.Dashes(Shape(), Palette.Ivory.Fade(0.6f), 3.5f);
     }
 }

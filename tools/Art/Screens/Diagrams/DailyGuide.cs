@@ -7,7 +7,7 @@ namespace Spider.Art;
 /// <summary>The three pictures that explain the daily challenge.</summary>
 static class DailyGuide
 {
-    const int Today = 17;
+    const int Today = 20;
 
     public static IEnumerable<Picture> Pictures() =>
         new Action<SKCanvas>[] { DealADay, GoldOrSilver, Honours }
@@ -58,10 +58,10 @@ static class DailyGuide
 
     static void DealADay(SKCanvas canvas)
     {
-        canvas.Put(Calendar, -180, 4);
+        canvas.Put(Calendar, -184, 4);
         Sun(canvas, 236, -128, 66);
         canvas.Fan("# # # Ks", 236, 50, 0.8f, 13, 230);
-        canvas.Arrow("M-146 26Q-20-50 104 14", 16);
+        canvas.Arrow("M4 26Q56-14 112 20", 16);
     }
 
     static void GoldOrSilver(SKCanvas canvas)
@@ -105,7 +105,8 @@ static class DailyGuide
         }
 
         using var podium = canvas.At(198, 190);
-        foreach (var (place, x, height, metal) in new[] { (2, -114, 130, Silver), (3, 114, 92, Bronze), (1, 0, 180, Gold) })
+        var steps = new[] { (2, -114, 130, Silver), (3, 114, 92, Bronze), (1, 0, 180, Gold) };
+        foreach (var (place, x, height, metal) in steps)
         {
             canvas.Emboss(Slab(x, -height / 2f, 112, height, 4), metal, 3);
             canvas.Emboss(Slab(x, -height, 120, 14, 4), metal);

@@ -12,7 +12,8 @@ static class Marks
         Centred(name, width, height, canvas =>
         {
             var frame = Slab(0, 0, width - 3, height - 3, 22);
-            canvas.Fill(frame, Brush.Radial(0, -height / 6, width * 0.62f, Baize.Tone(0.35f), Baize.Body, Baize.Tone(-0.5f)));
+            canvas.Fill(frame, Brush.Radial(0, -height / 6, width * 0.62f,
+                Baize.Tone(0.35f), Baize.Body, Baize.Tone(-0.5f)));
             var rule = Palette.Brass.Fade(0.5f);
             for (int i = 1; i < parts; i++)
             {
@@ -68,7 +69,7 @@ static class Marks
     public static void Button(this SKCanvas canvas, string icon, float x, float y, float radius)
     {
         canvas.Emboss(Circle(x, y, radius), Gold, radius / 18);
-        canvas.Sink(Circle(x, y, radius * 0.9f), Baize with { Bright = Baize.Body, Body = Palette.DeepFelt }, 1.5f);
+        canvas.Sink(Circle(x, y, radius * 0.9f), Baize.Dimmed(0.7f), 1.5f);
         Icons.Draw(canvas, icon, x, y, radius * 1.15f, Palette.Ivory);
     }
 

@@ -21,10 +21,10 @@ static class RulesGuide
     {
         const int Runs = 8;
         canvas.Glow(0, -110, 330, Light.Warm.Fade(0.18f));
-        canvas.Fan("Ks Qs Js Ts 9s 8s 7s 6s 5s 4s 3s 2s As", 0, -125, 0.72f, 1.75f, 2350);
+        canvas.Fan("Ks Qs Js Ts 9s 8s 7s 6s 5s 4s 3s 2s As", 0, -120, 0.72f, 1.75f, 2350);
         for (int run = 0; run < Runs; run++)
         {
-            float x = run * 70 - 338;
+            float x = run * 68 - 340;
             if (run < Runs - 1)
                 canvas.Card(run % 3 == 1 ? "Kh" : "Ks", x, 130, 0.43f);
             else
@@ -32,9 +32,9 @@ static class RulesGuide
             canvas.Fill(Staging.Text($"{run + 1}", x, 198, 17), run < Runs - 1 ? Palette.Ivory : Palette.LightBrass);
         }
 
-        canvas.Arrow("M0-32C10 40 130-10 150 74");
-        canvas.Arrow("M196 130H242", 10);
-        canvas.Put(Regalia.Trophy, 316, 130, 0.46f);
+        canvas.Arrow("M0-28C10 40 120-10 136 74");
+        canvas.Arrow("M178 130H222", 10);
+        canvas.Put(Regalia.Trophy, 302, 130, 0.44f);
     }
 
     static void OneRankHigher(SKCanvas canvas)
@@ -76,7 +76,7 @@ static class RulesGuide
         {
             canvas.Column("# # #", -106, -106, Scale);
             canvas.Card("9h", -82, 66, Scale, -12);
-            canvas.Arrow("M-6 110Q40 140 50 196", 10);
+            canvas.Arrow("M0 100Q60 110 90 170", 11);
             canvas.Column("# #", 106, -106, Scale);
             canvas.LitCard("Qc", 106, -74, Scale);
             canvas.Arrow("M-40-84Q-4-130 40-84");
@@ -133,9 +133,9 @@ static class RulesGuide
         using (canvas.At(Third, 0))
         {
             canvas.Column("# #", -58, -120, Scale);
-            canvas.LitCard("Ah", 30, -104, Scale, 16);
+            canvas.LitCard("Ah", 38, -104, Scale, 16);
             canvas.Column("# # 9c 2h", -58, -80, Scale);
-            canvas.Put(Wands.Sparkling, 70, 20, 0.85f, -62);
+            canvas.Put(Wands.Sparkling, 56, 36, 0.78f, -50);
             canvas.Button("wand", 0, Buttons, 44);
         }
     }

@@ -4,7 +4,7 @@ using static Spider.Art.Staging;
 
 namespace Spider.Art;
 
-/// <summary>A level's coat of arms, 220 across. Every rank adds an ornament, and every level within it a star.</summary>
+/// <summary>A level's coat of arms, 220 across. Each rank adds an ornament, each level within it a star.</summary>
 sealed record Crest(int Rank, int Step, Finish Metal, Finish Field, Finish Stone)
 {
     const int LevelsInRank = 4, Bannered = 1, Wreathed = 2, Winged = 3, Jewelled = 4, Crowned = 5, Radiant = 6;
@@ -32,11 +32,19 @@ sealed record Crest(int Rank, int Step, Finish Metal, Finish Field, Finish Stone
 
     void Draw(SKCanvas canvas)
     {
-        using var placed = canvas.At(0, Rank >= Crowned ? 12 : 0, Rank switch { 0 => 1.25f, Bannered => 1.15f, _ => 1 });
+        // The plainer the arms, the larger they are drawn, so that every level fills its picture.
+        var (drop, scale) = Rank switch
+        {
+            0 => (-4, 1.4f),
+            Bannered or Wreathed => (-10, 1.15f),
+            < Crowned => (0, 1),
+            _ => (11, 0.95f),
+        };
+        using var placed = canvas.At(0, drop, scale);
         if (Rank == Radiant)
         {
-            canvas.Glow(0, -12, 110, Metal.Bright.Fade(0.7f));
-            canvas.CutStar(0, -12, 106, Metal, 16 + Step * 2, 0.62f);
+            canvas.Glow(0, -12, 110, Metal.Bright);
+            canvas.CutStar(0, -12, 104, Stone with { Bright = Stone.Tone(0.4f) }, 14 + Step * 2, 0.74f);
         }
 
         if (Rank >= Winged)
@@ -72,7 +80,6 @@ sealed record Crest(int Rank, int Step, Finish Metal, Finish Field, Finish Stone
             canvas.Bead(point.X, point.Y, 1.6f, Metal);
         if (Rank >= Crowned)
         {
-            using var centred = canvas.At(0, 0);
             canvas.Put(c => WebMotif.Spider(c, 74, Field.Edge), 0.5f, 2);
             WebMotif.Spider(canvas, 74, Metal.Sheen(new(-40, -40, 40, 70)));
         }
@@ -102,10 +109,7 @@ sealed record Crest(int Rank, int Step, Finish Metal, Finish Field, Finish Stone
     {
         var cloth = Rank >= Crowned ? Stone : Field;
         canvas.BothSides(() =>
-        {
-            var tail = Svg("M40 52L76 42L70 57L83 66L46 77Z");
-            canvas.Emboss(tail, Metal, 1.5f, cloth.Tone(-0.5f));
-        });
+            canvas.Emboss(Svg("M40 52L76 42L70 57L83 66L46 77Z"), Metal, 1.5f, cloth.Tone(-0.5f)));
         var band = Svg("M-54 42Q0 58 54 42L58 66Q0 83-58 66Z");
         canvas.Emboss(band, Metal, 2);
         canvas.Sink(Svg("M-51 46Q0 61 51 46L54 64Q0 79-54 64Z"), cloth, 1.2f);

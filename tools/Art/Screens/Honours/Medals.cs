@@ -7,7 +7,7 @@ namespace Spider.Art;
 /// <summary>The six medals, from bronze to king, and the plates that carry a level's digit.</summary>
 static class Medals
 {
-    const int Diamond = 4, King = 5;
+    const int FirstStarred = 3, Diamond = 4, King = 5;
 
     static readonly (Finish Metal, Finish Ribbon)[] Grades =
         [(Bronze, Emerald), (Silver, Sapphire), (Gold, Ruby), (Platinum, Amethyst), (Silver, Ice), (Gold, Amethyst)];
@@ -31,15 +31,11 @@ static class Medals
             canvas.Stroke(Svg("M16 8L30 43"), Palette.Ivory.Fade(0.8f), 3.5f);
         });
         using var centred = canvas.At(0, -11);
-        if (grade < 3)
-            canvas.Emboss(Rosette(45, grade * 0.9f, 20), metal, 2.2f);
-        else
-            canvas.CutStar(0, 0, 51, metal, grade * 4 - 4, 0.78f);
-        if (grade >= 3)
-            canvas.Emboss(Circle(0, 0, 39), metal, 1.6f);
-
-        var field = grade switch { Diamond => Sapphire, King => Ruby, _ => metal with { Bright = metal.Body, Body = metal.Tone(-0.6f) } };
-        canvas.Sink(Circle(0, 0, 34), field);
+        bool starred = grade >= FirstStarred;
+        if (starred)
+            canvas.CutStar(0, 0, 50, metal, grade * 4 - 4, 0.78f);
+        canvas.Emboss(starred ? Circle(0, 0, 39) : Rosette(45, grade * 0.9f, 20), metal);
+        canvas.Sink(Circle(0, 0, 34), grade switch { Diamond => Sapphire, King => Ruby, _ => metal.Dimmed(0.6f) });
         if (grade == King)
             canvas.Put(Regalia.GoldCrown, 0, -2, 0.62f);
         else if (grade == Diamond)
@@ -65,6 +61,6 @@ static class Medals
         if (grade >= 2)
             canvas.CutStar(0, 0, 42, metal, grade * 4, 0.8f);
         canvas.Emboss(grade == 1 ? Rosette(38, 1.5f, 12) : Circle(0, 0, grade == 0 ? 38 : 35), metal);
-        canvas.Sink(Circle(0, 0, 30), enamel with { Bright = enamel.Body, Body = enamel.Tone(-0.35f) });
+        canvas.Sink(Circle(0, 0, 30), enamel.Dimmed(0.35f));
     }
 }

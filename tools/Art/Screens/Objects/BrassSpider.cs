@@ -42,8 +42,9 @@ static class BrassSpider
     static void Leg(SKCanvas canvas, SKPoint[] joints)
     {
         float[] widths = [3.5f, 5.6f, 4, 0.5f];
+        float bow = joints[^1].Y < 0 ? 4 : -3;
         for (int i = 2; i >= 0; i--)
-            canvas.Emboss(Limb(joints[i], joints[i + 1], widths[i], widths[i + 1], joints[3].Y < 0 ? 4 : -3), Gold, 1.7f);
+            canvas.Emboss(Limb(joints[i], joints[i + 1], widths[i], widths[i + 1], bow), Gold, 1.7f);
         canvas.Bead(joints[1].X, joints[1].Y, 6, Gold);
         canvas.Bead(joints[2].X, joints[2].Y, 4.5f, Gold);
     }

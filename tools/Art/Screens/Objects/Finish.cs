@@ -26,6 +26,9 @@ sealed record Finish(SKColor Bright, SKColor Body, SKColor Shade, SKColor Edge)
     /// <summary>The tone of a facet that slopes towards a bearing. The light comes from the upper left.</summary>
     public SKColor Facet(float bearing) => Tone(MathF.Cos(float.DegreesToRadians(bearing + 35)));
 
+    /// <summary>The material out of the light, as a ground for something brighter.</summary>
+    public Finish Dimmed(float amount) => this with { Bright = Body, Body = Tone(-amount) };
+
     /// <summary>A polished flat surface.</summary>
     public Brush Sheen(SKRect area) => Brush.Linear(area.MidX - area.Height * 0.22f, area.Top,
         area.MidX + area.Height * 0.22f, area.Bottom, Bright, Tone(0.45f), Body, Tone(-0.6f), Tone(-0.15f));

@@ -10,15 +10,16 @@ static class Wands
     public static IEnumerable<Picture> Pictures() =>
     [
         Centred("wand", 160, 160, Sparkling),
-        Centred("wands6", 160, 160, canvas => Bundle(canvas, Ruby, [-27, 27, 0], [])),
-        Centred("wands12", 160, 160, canvas => Bundle(canvas, Sapphire, [-33, 33, -11, 11], [-25, 25, 0])),
+        Centred("wands6", 160, 160, canvas => Bundle(canvas, Ruby, new Row([-27, 27, 0], 34, 0.78f))),
+        Centred("wands12", 160, 160, canvas =>
+            Bundle(canvas, Sapphire, new([-36, 36, -12, 12], 48, 0.66f), new([-34, 34, 0], 19, 0.58f))),
     ];
 
     /// <summary>A wand 160 across, its star at the upper right.</summary>
     public static void Sparkling(SKCanvas canvas)
     {
         canvas.Glow(27, -29, 52, Light.Warm.Fade(0.6f));
-        canvas.Put(Upright, -3, 4, 1, 42);
+        canvas.Put(Upright, -1, 1, 0.98f, 42);
         canvas.Glint(-32, -46, 14);
         canvas.Glint(52, 30, 12);
         canvas.Glint(-48, -14, 7);
@@ -42,15 +43,15 @@ static class Wands
         canvas.Bead(0, -46, 7, Ruby);
     }
 
-    static void Bundle(SKCanvas canvas, Finish ribbon, float[] backRow, float[] frontRow)
+    static void Bundle(SKCanvas canvas, Finish ribbon, params Row[] rows)
     {
         canvas.Glow(0, -12, 68, Light.Warm.Fade(0.5f));
-        foreach (var (row, reach, scale) in new[] { (backRow, 45f, 0.66f), (frontRow, 19f, 0.58f) })
+        foreach (var (angles, reach, scale) in rows)
         {
-            foreach (float degrees in row)
+            foreach (float degrees in angles)
             {
                 using var fanned = canvas.At(0, 36, 1, degrees);
-                canvas.Put(Upright, 0, frontRow.Length > 0 ? -reach : -34, frontRow.Length > 0 ? scale : 0.78f);
+                canvas.Put(Upright, 0, -reach, scale);
             }
         }
 
@@ -58,4 +59,7 @@ static class Wands
         canvas.Glint(-56, 20, 9);
         canvas.Glint(58, 14, 11);
     }
+
+    /// <summary>Wands of one size that fan out from the bow.</summary>
+    sealed record Row(float[] Angles, float Reach, float Scale);
 }

@@ -42,9 +42,9 @@ static class Adverts
 
     static void Themes(SKCanvas canvas)
     {
-        Splash.Cloth(canvas, Finish.Ruby, 720);
+        Splash.Cloth(canvas, Finish.Baize, 720);
         canvas.Rays(620, Light.Warm.Fade(0.2f));
-        canvas.Put(Tips.Themes, 0, -6, 1.06f);
+        canvas.Put(Tips.Themes, 0, -6, 1.12f);
         canvas.Glint(-350, -200, 22);
         canvas.Glint(372, -176, 16);
         canvas.Glint(340, 214, 20);
@@ -53,7 +53,7 @@ static class Adverts
 
     static void Magic(SKCanvas canvas)
     {
-        Splash.Cloth(canvas, Finish.Sapphire with { Bright = Finish.Amethyst.Body, Body = Finish.Amethyst.Tone(-0.3f) }, 760);
+        Splash.Cloth(canvas, Finish.Amethyst.Dimmed(0.3f) with { Shade = Finish.Sapphire.Shade }, 760);
         canvas.Put(c => c.Rays(520, Light.Warm.Fade(0.4f)), 110, -60);
         canvas.Glow(110, -60, 300, Light.Warm.Fade(0.5f));
         canvas.Fan("# # # # # # #", 110, 226, 1.05f, 9, 420);

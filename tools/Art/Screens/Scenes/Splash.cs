@@ -17,7 +17,8 @@ static class Splash
     /// <summary>Covers the picture with cloth, lit from the middle.</summary>
     public static void Cloth(SKCanvas canvas, Finish color, float reach)
     {
-        canvas.Flood(Brush.Radial(0, -reach / 10, reach, color.Tone(0.25f), color.Tone(-0.3f), color.Shade, color.Edge));
+        canvas.Flood(Brush.Radial(0, -reach / 10, reach,
+            color.Tone(0.25f), color.Tone(-0.3f), color.Shade, color.Edge));
         using var nap = new SKPaint
         {
             Shader = SKShader.CreatePerlinNoiseFractalNoise(0.6f, 0.6f, 2, 1),
@@ -32,10 +33,11 @@ static class Splash
     {
         const float Hub = -96;
         Cloth(canvas, Baize, 1300);
-        canvas.Put(c => Effects.Silk(c, 900, 0.16f, 15), 0, Hub);
+        canvas.Put(c => Effects.Silk(c, 900, 0.24f, 15), 0, Hub);
         canvas.Blur(Oval(0, 170, 440, 80), Night.Fade(0.55f), 46);
         canvas.Glow(0, Hub, 300, Light.Warm.Fade(0.24f));
-        canvas.Stroke(Line(new(0, -960), new(0, Hub - 120)), Brush.Vertical(-960, -200, Ivory.Fade(0.2f), LightBrass), 2.5f);
+        canvas.Stroke(Line(new(0, -960), new(0, Hub - 120)),
+            Brush.Vertical(-960, -200, Ivory.Fade(0.2f), LightBrass), 2.5f);
         canvas.Put(BrassSpider.Draw, 0, Hub, 1.36f);
         canvas.Outlined(Text("Spider Solitaire", 0, 148, 74), Gold, 7);
         for (int i = 0; i < 4; i++)

@@ -10,8 +10,8 @@ static class Sunrise
     {
         Landscape(canvas, 1020, 516);
         canvas.BothSides(() => canvas.Put(c => Effects.Silk(c, 250, 0.4f, 9), 500, -190, 1, 12));
-        canvas.Fan("Ts Js Qs Ks As", 0, 82, 0.8f, 14, 300);
-        canvas.Put(Regalia.GoldCrown, 0, -62, 1.65f);
+        canvas.Fan("Ts Js Qs Ks As", 0, 64, 0.72f, 14, 300);
+        canvas.Put(Regalia.GoldCrown, 0, -68, 1.5f);
         canvas.Glint(-112, -70, 15);
         canvas.Glint(120, -48, 11);
         Ridge(canvas, 1020, 226, 12, Rgb(0x0A2C22), Night, 5);
@@ -48,7 +48,8 @@ static class Sunrise
         float Crest(float x) => level - x * x / 9000 +
             swell * (MathF.Sin(x / 120 + seed * 2.1f) * 0.6f + MathF.Sin(x / 53 + seed * 5) * 0.22f);
 
-        var crest = Enumerable.Range(0, 201).Select(i => (i / 200f - 0.5f) * width).Select(x => new SKPoint(x, Crest(x)));
+        var crest = Enumerable.Range(0, 201).Select(i => (i / 200f - 0.5f) * width)
+            .Select(x => new SKPoint(x, Crest(x)));
         var brush = Brush.Vertical(level - swell, level + 90, top, foot);
         canvas.Fill(Polygon([.. crest, new(width / 2, width), new(-width / 2, width)]), brush);
         var fir = Svg("M0-100L11-70H5L18-42H9L25-12H3V12H-3V-12H-25L-9-42H-18L-5-70H-11Z");
