@@ -17,7 +17,8 @@ readonly record struct Brush(SKColor Color, SKShader? Shader = null)
 
     /// <summary>Polished brass, with its highlights running across the given area.</summary>
     public static Brush Brass(SKRect area) => Linear(area.Left, area.Top, area.Right, area.Bottom,
-        Palette.LightBrass, Palette.Brass, Palette.LightBrass, Palette.Brass.Mix(Palette.DarkBrass, 0.4f), Palette.Brass);
+        Palette.LightBrass, Palette.Brass, Palette.LightBrass,
+        Palette.Brass.Mix(Palette.DarkBrass, 0.4f), Palette.Brass);
 
     public SKPaint ToPaint() => new() { Color = Color, Shader = Shader, IsAntialias = true };
 }

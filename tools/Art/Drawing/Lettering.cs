@@ -5,7 +5,7 @@ static class Lettering
 {
     public static readonly SKTypeface Serif = Bold("Noto Serif"), Sans = Bold("Noto Sans");
 
-    /// <summary>The outline of a text whose capitals are the given height, with its baseline starting at the origin.</summary>
+    /// <summary>The outline of a text with capitals of the given height; its baseline starts at the origin.</summary>
     public static SKPath Outline(string text, SKTypeface typeface, float capHeight)
     {
         using var font = new SKFont(typeface, 200) { Hinting = SKFontHinting.None };

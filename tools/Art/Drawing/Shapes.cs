@@ -13,9 +13,11 @@ static class Shapes
 
     public static SKPath Box(SKRect area, float corner = 0) => Build(path => path.AddRoundRect(area, corner, corner));
 
-    public static SKPath Line(params IEnumerable<SKPoint> points) => Build(path => path.AddPoly(points.ToArray(), false));
+    public static SKPath Line(params IEnumerable<SKPoint> points) =>
+        Build(path => path.AddPoly(points.ToArray(), false));
 
-    public static SKPath Polygon(params IEnumerable<SKPoint> points) => Build(path => path.AddPoly(points.ToArray(), true));
+    public static SKPath Polygon(params IEnumerable<SKPoint> points) =>
+        Build(path => path.AddPoly(points.ToArray(), true));
 
     public static SKPath Star(int points, float outer, float inner) =>
         Polygon(Enumerable.Range(0, points * 2).Select(i => Polar(i % 2 == 0 ? outer : inner, 180f * i / points)));

@@ -10,7 +10,8 @@ static class Cards
     public static SKRect Bounds => new(0, 0, Width, Height);
 
     /// <summary>The card's shape, or a shape parallel to its edge.</summary>
-    public static SKPath Outline(float inset = 0) => Shapes.Box(Bounds.Inset(inset), Math.Max(Corner - inset * 0.8f, 2));
+    public static SKPath Outline(float inset = 0) =>
+        Shapes.Box(Bounds.Inset(inset), Math.Max(Corner - inset * 0.8f, 2));
 
     /// <summary>Draws a face; <paramref name="number"/> runs from 0, the Ace, to 12, the King.</summary>
     public static void DrawFace(SKCanvas canvas, Suit suit, int number, int style = DefaultStyle) =>

@@ -8,7 +8,10 @@ static class Thumbnails
     public static IEnumerable<Picture> Pictures() =>
     [
         .. Background.All.Select((background, i) =>
-            new Picture($"thumb_bg{i}", BackgroundWidth, Height, canvas => Crop(canvas, background)) { Quality = Quality }),
+            new Picture($"thumb_bg{i}", BackgroundWidth, Height, canvas => Crop(canvas, background))
+            {
+                Quality = Quality,
+            }),
         .. FaceStyle.All.Select((_, style) =>
             new Picture($"thumb_face{style}", FanWidth, Height, canvas => Fan(canvas, style)) { Quality = Quality }),
     ];
@@ -27,11 +30,11 @@ static class Thumbnails
     static void Fan(SKCanvas canvas, int style)
     {
         (Suit Suit, int Number, float Degrees)[] hand =
-            [(Suit.Clubs, Cards.Ace, -13), (Suit.Diamonds, 6, 0), (Suit.Hearts, Cards.Queen, 13)];
-        const float Scale = 0.9f, PivotBelowTop = 290;
+            [(Suit.Clubs, Cards.Ace, -12), (Suit.Diamonds, 6, 0), (Suit.Hearts, Cards.Queen, 12)];
+        const float Scale = 0.96f, PivotBelowTop = 270;
         foreach (var (suit, number, degrees) in hand)
         {
-            using var turned = canvas.At(FanWidth / 2f, 24 + PivotBelowTop * Scale, Scale, degrees);
+            using var turned = canvas.At(FanWidth / 2f, 17 + PivotBelowTop * Scale, Scale, degrees);
             canvas.Translate(-Cards.Width / 2, -PivotBelowTop);
             canvas.Blur(Cards.Outline().Placed(0, 2), SKColors.Black.Fade(0.4f), 3);
             Cards.DrawFace(canvas, suit, number, style);

@@ -37,7 +37,8 @@ static class Cloths
         {
             for (int column = -columns; column <= columns; column++)
             {
-                var placed = motif.Placed(size.Width / 2 + (column + (row & 1) / 2f) * StepX, size.Height / 2 + row * StepY);
+                float x = size.Width / 2 + (column + (row & 1) / 2f) * StepX;
+                var placed = motif.Placed(x, size.Height / 2 + row * StepY);
                 canvas.Fill(placed.Placed(1, 1.5f), SKColors.Black.Fade(0.09f));
                 canvas.Fill(placed, sheen);
             }
@@ -73,6 +74,7 @@ static class Cloths
     {
         using var corner = canvas.At(x, y, degrees: 8);
         var thread = Palette.Rgb(0xBFE8C8);
-        canvas.Stroke(WebMotif.Web(radius, 22, 10), Brush.Radial(0, 0, radius, thread.Fade(0.07f), thread.Fade(0.07f), thread.Fade(0)), 2);
+        canvas.Stroke(WebMotif.Web(radius, 22, 10),
+            Brush.Radial(0, 0, radius, thread.Fade(0.07f), thread.Fade(0.07f), thread.Fade(0)), 2);
     }
 }

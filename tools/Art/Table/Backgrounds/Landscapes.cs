@@ -7,7 +7,8 @@ static class Landscapes
 {
     public static void NightSky(SKCanvas canvas, SKSize size)
     {
-        float Galaxy(float x, float y) => MathF.Exp(-MathF.Pow((y / size.Height + 0.75f * x / size.Width - 0.85f) / 0.2f, 2));
+        float Galaxy(float x, float y) =>
+            MathF.Exp(-MathF.Pow((y / size.Height + 0.75f * x / size.Width - 0.85f) / 0.2f, 2));
         Paint(canvas, size, (x, y) =>
         {
             float cloud = Math.Max(0, 0.55f + Noise.Fractal(x / 210, y / 210, 6));
@@ -30,6 +31,7 @@ static class Landscapes
 
         using (canvas.At(size.Width * 0.2f, size.Height * 0.64f))
         {
+            canvas.Dot(0, 0, 42, Palette.Rgb(0x303A78));
             canvas.Blur(Shapes.Circle(0, 0, 70), Palette.Rgb(0xBFD4FF).Fade(0.16f), 45);
             canvas.Fill(Shapes.Circle(0, 0, 42).Minus(Shapes.Circle(16, -10, 38)), Palette.Rgb(0xE6DFC2));
         }
@@ -42,18 +44,18 @@ static class Landscapes
     {
         const int Ridges = 7;
         float down = y / size.Height;
-        var color = Ramp(down / 0.5f, 0x14283A, 0x1F3F52, 0x3C5F6C, 0x947B70);
+        var color = Ramp(down / 0.5f, 0x121F3A, 0x1D3552, 0x4C4F72, 0xC07E6C);
         color *= 1 + 0.14f * Noise.Fractal(x / 520, y / 70, 4);
         for (int ridge = 0; ridge < Ridges; ridge++)
         {
             float nearness = ridge / (Ridges - 1f);
-            float crest = size.Height * (0.46f + 0.44f * MathF.Pow(nearness, 1.3f))
-                + (80 + 70 * nearness) * Noise.Fractal(x / (300 + 260 * nearness), ridge * 11.3f, 6);
+            float level = size.Height * (0.46f + 0.44f * MathF.Pow(nearness, 1.3f));
+            float crest = level + (80 + 70 * nearness) * Noise.Fractal(x / (300 + 260 * nearness), ridge * 11.3f, 6);
             if (y < crest - 1)
                 continue;
-            var rock = Ramp(nearness, 0x4A6470, 0x224652, 0x0F2D36, 0x07191F);
-            var mist = Ramp(nearness, 0x76828A, 0x476C76, 0x2A505A, 0x12303A);
-            var slope = Vector3.Lerp(rock, mist, 1 - MathF.Exp(-Math.Max(0, y - crest) / 190));
+            var rock = Ramp(nearness, 0x4A5672, 0x224652, 0x0F2D36, 0x07191F);
+            var mist = Ramp(nearness, 0x7E7A8C, 0x476C76, 0x2A505A, 0x12303A);
+            var slope = Vector3.Lerp(rock, mist, 1 - MathF.Exp(-Math.Max(0, y - level + 30) / 210));
             color = Vector3.Lerp(color, slope, Math.Clamp((y - crest + 1) / 1.5f, 0, 1));
         }
 
@@ -62,12 +64,13 @@ static class Landscapes
 
     static void DrawForest(SKCanvas canvas, SKSize size, float level, float treeHeight, SKColor color, Random random)
     {
-        var pine = Shapes.Svg("M0-1L.07-.76L.035-.77L.13-.54L.07-.56L.19-.3L.1-.33L.25-.05L.02-.08V.2H0Z").Placed(0, 0, 100).Symmetric();
+        var pine = Shapes.Svg("M0-1L.07-.76L.035-.77L.13-.54L.07-.56L.19-.3L.1-.33L.25-.05L.02-.08V.2H0Z")
+            .Placed(0, 0, 100).Symmetric();
         List<SKPoint> ground = [new(size.Width + 50, size.Height), new(-50, size.Height)];
         for (float x = -50; x < size.Width + 50; x += treeHeight * (0.08f + 0.25f * random.NextSingle()))
         {
             float y = level + 70 * Noise.Fractal(x / 450, treeHeight, 2);
-            ground.Add(new(x, y));
+            ground.Add(new(x, y - treeHeight * 0.15f));
             canvas.Fill(pine.Placed(x, y + 4, treeHeight * (0.5f + 0.7f * random.NextSingle()) / 100), color);
         }
 

@@ -19,7 +19,8 @@ static class Walnut
 
         // A board is a slice through growth rings, at a depth that wanders along its length.
         float depth = 70 + 85 * Noise.Smooth(along / 800, board * 7) + 9 * Noise.Fractal(along / 260, across / 45, 3);
-        float fromHeart = within - BoardWidth * (0.5f + 0.4f * Noise.White(board, 2)) + 14 * Noise.Smooth(along / 330, board * 3);
+        float fromHeart = within - BoardWidth * (0.5f + 0.4f * Noise.White(board, 2))
+            + 14 * Noise.Smooth(along / 330, board * 3);
         float radius = MathF.Sqrt(depth * depth + fromHeart * fromHeart) / 9;
         float ring = (radius + 0.8f * Noise.Smooth(radius * 0.7f, board) + 10) % 1;
         float lateWood = ring < 0.8f ? ring / 0.8f : (1 - ring) / 0.2f;
@@ -28,7 +29,8 @@ static class Walnut
             + 0.2f * Noise.Fractal(along / 700, across / 40, 3);
 
         float fromJoint = Math.Min(within, BoardWidth - within);
-        float joint = 1 - 0.6f * MathF.Exp(-fromJoint * fromJoint / 3) + 0.14f * MathF.Exp(-MathF.Pow(within - 3.5f, 2) / 2);
+        float joint = 1 - 0.6f * MathF.Exp(-fromJoint * fromJoint / 3)
+            + 0.14f * MathF.Exp(-MathF.Pow(within - 3.5f, 2) / 2);
         return Texture.Ramp(tone, 0x2A150A, 0x633A1E, 0x996538) * joint;
     }
 }

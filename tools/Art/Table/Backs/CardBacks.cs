@@ -15,7 +15,8 @@ static class CardBacks
     ];
 
     /// <summary>The area of a design, about its own origin.</summary>
-    public static SKRect Field => new SKRect(-Cards.Width / 2, -Cards.Height / 2, Cards.Width / 2, Cards.Height / 2).Inset(Border);
+    public static SKRect Field =>
+        new SKRect(-Cards.Width / 2, -Cards.Height / 2, Cards.Width / 2, Cards.Height / 2).Inset(Border);
 
     public static void Draw(SKCanvas canvas, int index)
     {

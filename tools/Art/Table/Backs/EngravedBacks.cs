@@ -9,7 +9,7 @@ static class EngravedBacks
     public static void Crimson(SKCanvas canvas)
     {
         var (wine, gold) = (Rgb(0x6E1220), Brush.Brass(Field));
-        canvas.Flood(Rgb(0x931A29));
+        canvas.Flood(Rgb(0x8C1424));
         var inner = Shapes.Box(Field.Inset(13), 3);
         using (canvas.Inside(inner))
         {
@@ -22,8 +22,7 @@ static class EngravedBacks
         }
 
         canvas.Stroke(inner, gold, 1.2f);
-        canvas.Stroke(Shapes.Box(Field.Inset(2.5f), 4), gold, 0.9f);
-        DrawChain(canvas, Shapes.Box(Field.Inset(7.7f), 5), LightBrass);
+        DrawStuds(canvas, Field.Inset(6.5f), Brass.Mix(LightBrass, 0.5f));
 
         canvas.Around(2, () =>
         {
@@ -58,6 +57,17 @@ static class EngravedBacks
         canvas.Fill(Shapes.Star(4, 13, 5), white);
         canvas.Dot(0, 0, 2.5f, blue);
     }
+
+    // A face-down card in a column shows only this band, so it stays bold and simple.
+    static void DrawStuds(SKCanvas canvas, SKRect band, SKColor color) => canvas.Around(2, () => canvas.BothSides(() =>
+    {
+        const int Across = 4, Down = 7;
+        for (int i = 0; i < Across; i++)
+            canvas.Fill(Shapes.Star(2, 2.6f, 3.8f).Placed(band.Right * i / Across, band.Top), color);
+        for (int i = 0; i < Down; i++)
+            canvas.Fill(Shapes.Star(2, 3.8f, 2.6f).Placed(band.Right, band.Top * i / Down), color);
+        canvas.Fill(Shapes.Star(4, 4.2f, 1.6f).Placed(band.Right, band.Top), color);
+    }));
 
     static void DrawChain(SKCanvas canvas, SKPath course, SKColor color)
     {

@@ -78,8 +78,9 @@ static class PatternBacks
         {
             for (float at = offset - 3 * Sett; at < 3 * Sett; at += Sett)
             {
-                canvas.Stroke(Shapes.Line(new(at - 150, -150), new(at + 150, 150)).Placed(at * 0.414f, 0), color, width);
-                canvas.Stroke(Shapes.Line(new(at + 150, -150), new(at - 150, 150)).Placed(at * 0.414f, 0), color, width);
+                var stripe = Shapes.Line(new(at, -Cards.Height), new(at, Cards.Height));
+                canvas.Stroke(stripe.Transformed(SKMatrix.CreateRotationDegrees(45)), color, width);
+                canvas.Stroke(stripe.Transformed(SKMatrix.CreateRotationDegrees(-45)), color, width);
             }
         }
 

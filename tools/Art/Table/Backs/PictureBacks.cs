@@ -17,7 +17,8 @@ static class PictureBacks
         {
             var dew = Shapes.Polar(38 + random.NextSingle() * 75, random.Next(16) * 22.5f);
             canvas.Blur(Shapes.Circle(dew.X, dew.Y, 2.4f), Rgb(0xCDBBFF).Fade(0.7f), 1.5f);
-            canvas.Fill(i % 4 == 0 ? Shapes.Star(4, 4.5f, 0.9f).Placed(dew.X, dew.Y) : Shapes.Circle(dew.X, dew.Y, 1.1f), SKColors.White);
+            var glint = i % 4 == 0 ? Shapes.Star(4, 4.5f, 0.9f) : Shapes.Circle(0, 0, 1.1f);
+            canvas.Fill(glint.Placed(dew.X, dew.Y), SKColors.White);
         }
 
         canvas.Blur(Shapes.Oval(0, 0, 27, 34), Rgb(0x24104F).Fade(0.9f), 7);

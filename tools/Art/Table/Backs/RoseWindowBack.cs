@@ -13,7 +13,11 @@ static class RoseWindowBack
     {
         var random = new Random(5);
         canvas.Flood(Lead);
-        Tile(canvas, 16, 12, _ => Pane(canvas, Shapes.Star(2, 12, 8), Sapphire.Mix(Violet, random.NextSingle()).Darker(random.NextSingle() * 0.4f)));
+        Tile(canvas, 16, 12, _ =>
+        {
+            var glass = Sapphire.Mix(Violet, random.NextSingle()).Darker(random.NextSingle() * 0.4f);
+            Pane(canvas, Shapes.Star(2, 12, 8), glass);
+        });
         canvas.Around(2, () =>
         {
             using var end = canvas.At(0, -77);
@@ -49,7 +53,8 @@ static class RoseWindowBack
     static void Pane(SKCanvas canvas, SKPath shape, SKColor glass)
     {
         var area = shape.TightBounds;
-        canvas.Fill(shape, Brush.Radial(area.MidX, area.MidY, area.Height * 0.6f, glass.Lighter(0.35f), glass, glass.Darker(0.25f)));
+        canvas.Fill(shape,
+            Brush.Radial(area.MidX, area.MidY, area.Height * 0.6f, glass.Lighter(0.35f), glass, glass.Darker(0.25f)));
         canvas.Stroke(shape, Lead, 1.2f);
     }
 }

@@ -7,7 +7,7 @@ sealed partial class CourtFigure
 
     void DrawAttribute()
     {
-        using var held = canvas.At(-43, -15, degrees: -4);
+        using var held = canvas.At(-46, -17, 0.95f, -3);
         Action draw = (rank, suit) switch
         {
             (Cards.King, Suit.Spades) => DrawSword,
@@ -28,7 +28,7 @@ sealed partial class CourtFigure
 
     void DrawHand()
     {
-        Piece("M-8 2L-19 16L-4 30L3 7Z", wear.Tunic);
+        Piece("M-8 2Q-18 10-22 30H0Q4 18 3 7Z", wear.Tunic);
         Band("M-8.5 3.5L1.5 8.5", 3.2f, wear.Linen);
         Piece("M-7 2C-8-2-6-6-2-6H3Q6-5.5 5-3Q6.8-1.5 5.2 0Q6.6 1.8 4.8 3Q5.4 5.6 2 6Q-3 6-7 2Z", wear.Skin);
         Pen("M5-3H0M5.2 0H0M4.8 3H0", 0.6f);
@@ -45,7 +45,8 @@ sealed partial class CourtFigure
     void DrawAxe()
     {
         Band("M0-48V12", 2.6f, wear.Gold);
-        Piece("M3-44Q-4-43-9-51C-17-44-17-33-9-26Q-4-35 3-34L10-39Z", wear.Steel, () => Pen("M-8-47C-13-42-13-35-8-30", 0.6f));
+        Piece("M3-44Q-4-43-9-51C-17-44-17-33-9-26Q-4-35 3-34L10-39Z", wear.Steel,
+            () => Pen("M-8-47C-13-42-13-35-8-30", 0.6f));
         Gem(0, -39, 2, wear.Mantle);
         Gem(0, -50, 2.2f, wear.Gold);
     }
@@ -100,7 +101,8 @@ sealed partial class CourtFigure
         foreach (int degrees in (int[])[-22, 22, -11, 11, 0])
         {
             using var plume = canvas.At(0, -12, degrees: degrees);
-            Piece("M0 0C-8-22-7-36 0-37C7-36 8-22 0 0Z", wear.Tunic.Lighter(0.2f), () => Pen("M0 0V-26", 0.8f, wear.Gold));
+            Piece("M0 0C-8-22-7-36 0-37C7-36 8-22 0 0Z", wear.Tunic.Lighter(0.2f),
+                () => Pen("M0 0V-26", 0.8f, wear.Gold));
             Gem(0, -29, 2, wear.Gold);
         }
 
@@ -119,7 +121,8 @@ sealed partial class CourtFigure
     {
         Band("M0-44V14", 1.8f, Wood);
         Piece("M0-54Q6-46 7-37L0-41L-7-37Q-6-46 0-54Z", wear.Steel, () => Pen("M0-52V-41", 0.6f));
-        canvas.BothSides(() => Piece("M1-27L6-22V-10L1-14Z", wear.Linen, () => Pen("M1-23L6-18M1-19L6-14", 1.4f, wear.Tunic)));
+        canvas.BothSides(() => Piece("M1-27L6-22V-10L1-14Z", wear.Linen,
+            () => Pen("M1-23L6-18M1-19L6-14", 1.4f, wear.Tunic)));
     }
 
     void DrawPennant()

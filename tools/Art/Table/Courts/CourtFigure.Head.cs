@@ -3,8 +3,10 @@ namespace Spider.Art;
 // Faces, hair and beards, in the head's units.
 sealed partial class CourtFigure
 {
-    const string ManFace = "M-31-42C-34-28-34-18-32-8C-35 2-33 14-30 26C-26 41-19 50-7 51C9 51 27 39 33 20C37 5 38-20 35-42Z";
-    const string WomanFace = "M-30-42C-33-28-33-18-31-8C-34 4-31 16-26 28C-21 40-15 48-6 48C8 48 26 34 32 16C36 2 37-20 34-42Z";
+    const string ManFace =
+        "M-31-42C-34-28-34-18-32-8C-35 2-33 14-30 26C-26 41-19 50-7 51C9 51 27 39 33 20C37 5 38-20 35-42Z";
+    const string WomanFace =
+        "M-30-42C-33-28-33-18-31-8C-34 4-31 16-26 28C-21 40-15 48-6 48C8 48 26 34 32 16C36 2 37-20 34-42Z";
 
     SKColor Hair => Palette.Rgb((rank, suit) switch
     {
@@ -51,8 +53,10 @@ sealed partial class CourtFigure
         else
             DrawBob();
 
-        Piece(rank == Cards.Queen ? "M-14 36C-12 54-14 60-30 68Q2 104 36 68C22 60 20 50 23 24Z" : "M-17 36V58Q4 72 25 56V22Z",
-            wear.Skin, () => canvas.Blur(Shapes.Oval(0, 40, 28, 16), Blush.Fade(0.35f), 3));
+        string neck = rank == Cards.Queen
+            ? "M-14 36C-12 54-14 60-30 68Q2 104 36 68C22 60 20 50 23 24Z"
+            : "M-17 36V58Q4 72 25 56V22Z";
+        Piece(neck, wear.Skin, () => canvas.Blur(Shapes.Oval(0, 40, 28, 16), Blush.Fade(0.35f), 3));
         var face = Shapes.Svg(rank == Cards.Queen ? WomanFace : ManFace);
         canvas.Fill(face, wear.Skin);
         using (canvas.Inside(face))
@@ -77,20 +81,24 @@ sealed partial class CourtFigure
     {
         DrawEye(-20, 0.8f, outward: -1);
         DrawEye(11, 1, outward: 1);
-        Pen("M-29-17Q-20-23-11-16M1-16Q12-24 24-16", rank switch { Cards.King => 1.9f, Cards.Queen => 0.9f, _ => 1.3f },
-            Hair.Darker(0.55f));
-        Pen(rank == Cards.Queen ? "M-9-8C-9 0-12 7-14 13Q-12 18-6 17" : "M-10-14C-8-4-13 5-17 14Q-15 19-8 18Q-3 19-1 15", 0.85f);
+        float browWeight = rank switch { Cards.King => 1.9f, Cards.Queen => 0.85f, _ => 1.3f };
+        Pen("M-29-16Q-22-23-13-19M2-19Q13-24 23-15", browWeight, Hair.Darker(0.55f));
+        string nose = rank == Cards.Queen
+            ? "M-9-8C-9 0-12 7-14 13Q-12 18-6 17"
+            : "M-10-14C-8-4-13 5-17 14Q-15 19-8 18Q-3 19-1 15";
+        Pen(nose, 0.85f);
 
         if (rank == Cards.Queen)
         {
-            canvas.Fill(Shapes.Svg("M-16 29Q-11 23-7 26Q-2 23 6 29Q0 37-6 36Q-12 36-16 29Z"), Palette.Rgb(0xCC2B3B));
-            Pen("M-16 28.5Q-6 32 6 28.5", 0.55f);
+            canvas.Fill(Shapes.Svg("M-16 27Q-11 25-9 25L-6.5 26.5L-4 25Q0 25 6 26.5Q1 36-6 35.5Q-12 35.5-16 27Z"),
+                Palette.Rgb(0xCC2B3B));
+            Pen("M-17 26.5Q-6 33.5 7 26", 0.55f);
             Beads("M-17 62Q3 82 24 60", 3.4f, wear.Linen);
             return;
         }
 
         canvas.Fill(Shapes.Svg("M-15 31Q-6 29 3 31Q-6 41-15 31Z"), Palette.Rgb(0xCF6459));
-        Pen("M-17 30Q-7 33 6 29", 0.8f);
+        Pen("M-17 29Q-7 35 7 27.5", 0.8f);
         if (rank == Cards.King)
             Piece("M-8 21C-18 18-22 30-37 24C-33 37-15 35-8 27C0 35 20 37 26 23C10 30 4 18-8 21Z", Hair);
         else if (suit == Suit.Spades)
@@ -101,17 +109,17 @@ sealed partial class CourtFigure
     {
         using var placed = canvas.At(x, -6);
         canvas.Scale(width, 1);
-        var eye = Shapes.Svg("M-9 1Q-1-8.5 9 1Q0 6.5-9 1Z");
+        var eye = Shapes.Svg("M-9 1Q-1-10 9 1Q0 7-9 1Z");
         canvas.Fill(eye, SKColors.White);
         using (canvas.Inside(eye))
         {
-            canvas.Dot(-1.5f, -0.5f, 4.6f, Palette.Rgb(suit.IsRed() ? 0x5A3A22u : 0x2F5878u));
-            canvas.Dot(-1.5f, -0.5f, 2.5f, wear.Line);
-            canvas.Dot(-3, -1.6f, 1, SKColors.White);
+            canvas.Dot(-0.5f, -0.5f, 4.8f, Palette.Rgb(suit.IsRed() ? 0x5A3A22u : 0x2F5878u));
+            canvas.Dot(-0.5f, -0.5f, 2.6f, wear.Line);
+            canvas.Dot(-2, -1.6f, 1, SKColors.White);
         }
 
         canvas.Stroke(eye, wear.Line, lineWidth * 0.4f);
-        Pen("M-9 1Q-1-8.5 9 1", 1.25f);
+        Pen("M-9 1Q-1-10 9 1", 1.25f);
         if (rank == Cards.Queen)
             Pen($"M{8 * outward} 0l{4 * outward}-3", 1.1f);
     }
@@ -152,7 +160,8 @@ sealed partial class CourtFigure
         }
         else if (rank == Cards.Jack)
         {
-            Piece("M-36-42C-40-30-38-24-34-18Q-30-28-24-31Q-16-24-4-31Q10-24 20-29C28-22 30-10 31 6C42-6 46-26 38-42Z", Hair,
+            Piece("M-36-42C-40-30-38-24-34-18Q-30-28-24-31Q-16-24-4-31Q10-24 20-29C28-22 30-10 31 6C42-6 46-26 38-42Z",
+                Hair,
                 () => Pen("M28-34Q38-20 35-4", 0.65f, Strand));
         }
     }
@@ -167,6 +176,7 @@ sealed partial class CourtFigure
             _ => "C-36 36-26 62-8 72C14 66 36 42 35 4",
         };
         Piece($"M-33 10{tip}C30 18 22 24 12 27Q6 41-6 41Q-18 41-22 27Q-30 22-33 10Z", Hair, () =>
-            Pen("M-28 34Q-27 54-18 72M-18 44Q-17 60-12 78M-7 47V62M4 44Q4 60-2 78M14 38Q15 56 6 74M24 32Q24 50 15 66", 0.6f, Strand));
+            Pen("M-28 34Q-27 54-18 72M-18 44Q-17 60-12 78M-7 47V62M4 44Q4 60-2 78M14 38Q15 56 6 74M24 32Q24 50 15 66",
+                0.6f, Strand));
     }
 }

@@ -19,7 +19,8 @@ sealed partial class CourtFigure(SKCanvas canvas, Suit suit, int rank, Wardrobe 
     {
         using var facing = canvas.At(0, 0);
         canvas.Scale(LooksRight ? -1 : 1, 1);
-        var upperHalf = Shapes.Box(new SKRect(-120, -130, 120, 0)).Transformed(SKMatrix.CreateRotationDegrees(SashDegrees));
+        var upperHalf = Shapes.Box(new SKRect(-120, -130, 120, 0))
+            .Transformed(SKMatrix.CreateRotationDegrees(SashDegrees));
         canvas.Around(2, () =>
         {
             using var half = canvas.Inside(upperHalf);
@@ -84,5 +85,6 @@ sealed partial class CourtFigure(SKCanvas canvas, Suit suit, int rank, Wardrobe 
         }
     }
 
-    void Beads(string course, float radius, SKColor color) => Along(course, radius * 2.3f, () => Gem(0, 0, radius, color));
+    void Beads(string course, float radius, SKColor color) =>
+        Along(course, radius * 2.3f, () => Gem(0, 0, radius, color));
 }

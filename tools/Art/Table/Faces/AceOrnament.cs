@@ -42,7 +42,10 @@ static class AceOrnament
         canvas.Stroke(Shapes.Svg("M9-54C18-40 34-34 44-40C53-46 48-58 40-56C34-54 36-47 41-48"), trim, 1.3f);
         canvas.Stroke(Shapes.Svg("M34-37C46-34 54-26 52-18"), trim, 0.9f);
         (float X, float Y, float Degrees)[] leaves =
-            [(14, 61, 130), (24, 63, -10), (33, 63, 105), (47, 55, 70), (15, -47, 20), (23, -41, 15), (45, -31, 70), (51, -24, 50)];
+        [
+            (14, 61, 130), (24, 63, -10), (33, 63, 105), (47, 55, 70),
+            (15, -47, 20), (23, -41, 15), (45, -31, 70), (51, -24, 50),
+        ];
         foreach (var (x, y, degrees) in leaves)
         {
             using var leaf = canvas.At(x, y, degrees: degrees);

@@ -1,6 +1,6 @@
 namespace Spider.Art;
 
-/// <summary>One look for the 52 faces. All put the rank top left and the suit top right, where a covered card shows.</summary>
+/// <summary>One look for the 52 faces. All put rank and suit along the top, where a covered card shows.</summary>
 abstract class FaceStyle
 {
     public static readonly IReadOnlyList<FaceStyle> All =
@@ -18,7 +18,8 @@ abstract class FaceStyle
 
     public void Draw(SKCanvas canvas, Suit suit, int number)
     {
-        canvas.Fill(Cards.Outline(), Brush.Vertical(0, Cards.Height, Paper, Paper, Paper.Mix(Palette.DarkBrass, 0.05f)));
+        canvas.Fill(Cards.Outline(),
+            Brush.Vertical(0, Cards.Height, Paper, Paper, Paper.Mix(Palette.DarkBrass, 0.05f)));
         DrawGround(canvas, suit, number);
         if (number >= Cards.Jack)
             DrawCourt(canvas, suit, number);
@@ -53,6 +54,24 @@ abstract class FaceStyle
     protected virtual void DrawPip(SKCanvas canvas, Suit suit, float size) =>
         canvas.Fill(suit.Shape(size: size), InkOf(suit));
 
+    /// <summary>A wash of the suit's colours and a fine lattice, to set a court figure off from the paper.</summary>
+    protected void DrawTapestry(SKCanvas canvas, Suit suit)
+    {
+        const float Pitch = 8;
+        var (panel, dye) = (Layout.Panel, WardrobeOf(suit).Mantle);
+        canvas.Flood(Paper);
+        canvas.Flood(Brush.Radial(panel.MidX, panel.MidY, 100, dye.Fade(0), dye.Fade(0.08f), dye.Fade(0.24f)));
+        using var centred = canvas.At(panel.MidX, panel.MidY, degrees: 45);
+        canvas.Around(2, () =>
+        {
+            for (float at = Pitch / 2; at < Cards.Height / 2; at += Pitch)
+            {
+                canvas.Stroke(Shapes.Line(new(at, -Cards.Height), new(at, Cards.Height)), Paper.Fade(0.6f), 0.6f);
+                canvas.Stroke(Shapes.Line(new(-Cards.Height, at), new(Cards.Height, at)), Paper.Fade(0.6f), 0.6f);
+            }
+        });
+    }
+
     void DrawIndex(SKCanvas canvas, Suit suit, int number)
     {
         var (margin, top, height) = (Layout.IndexMargin, Layout.IndexTop, Layout.IndexHeight);
@@ -77,7 +96,7 @@ abstract class FaceStyle
 
     void DrawAce(SKCanvas canvas, Suit suit)
     {
-        using var centred = canvas.At(Middle, Layout.Pips.MidY);
+        using var centred = canvas.At(Middle, Layout.Pips.MidY, Layout.AceScale);
         if (suit == Suit.Spades)
         {
             AceOrnament.DrawSpade(canvas, InkOf(suit), Trim, Paper);
@@ -91,8 +110,8 @@ abstract class FaceStyle
 
     void DrawCourt(SKCanvas canvas, Suit suit, int number)
     {
-        var sides = Layout.CourtSides;
-        using var clipped = canvas.Inside(Shapes.Box(new SKRect(sides, 0, Cards.Width - sides, Cards.Height)));
+        var between = Layout.Panel.Inset(0.5f) with { Top = 0, Bottom = Cards.Height };
+        using var clipped = canvas.Inside(Shapes.Box(between));
         using var centred = canvas.At(Middle, Layout.CourtMiddle, Layout.CourtScale);
         new CourtFigure(canvas, suit, number, WardrobeOf(suit)).Draw();
     }

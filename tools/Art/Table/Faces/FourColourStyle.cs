@@ -19,9 +19,10 @@ sealed class FourColourStyle : FaceStyle
         IndexHeight = 30,
         Pips = new(36, 73, Cards.Width - 36, 189),
         PipSize = 31,
-        CourtSides = 3,
-        CourtMiddle = 129.5f,
-        CourtScale = 0.84f,
+        AceScale = 1,
+        Panel = new(2.5f, BandHeight, Cards.Width - 2.5f, Cards.Height - 3),
+        CourtMiddle = 122,
+        CourtScale = 0.92f,
     };
 
     protected override SKColor InkOf(Suit suit) => Rgb(suit switch
@@ -37,13 +38,16 @@ sealed class FourColourStyle : FaceStyle
     protected override SKPath RankShape(int number) => Ranks.Sans(number);
 
     protected override Wardrobe WardrobeOf(Suit suit) =>
-        new(InkOf(suit).Lighter(0.08f), InkOf(suit).Lighter(0.45f), InkOf(suit)) { Gold = Rgb(0xF5C84C) };
+        new(InkOf(suit).Lighter(0.14f), InkOf(suit).Darker(0.4f), InkOf(suit)) { Gold = Rgb(0xF5C84C) };
 
     protected override void DrawGround(SKCanvas canvas, Suit suit, int number)
     {
         var ink = InkOf(suit);
         using var field = canvas.Inside(Cards.Outline(3));
         canvas.Flood(Brush.Vertical(BandHeight, Cards.Height, Paper, Paper.Mix(ink, 0.12f)));
-        canvas.Fill(Shapes.Box(SKRect.Create(Cards.Width, BandHeight)), Brush.Vertical(0, BandHeight, ink.Lighter(0.07f), ink));
+        if (number >= Cards.Jack)
+            DrawTapestry(canvas, suit);
+        canvas.Fill(Shapes.Box(SKRect.Create(Cards.Width, BandHeight)),
+            Brush.Vertical(0, BandHeight, ink.Lighter(0.07f), ink));
     }
 }

@@ -24,7 +24,7 @@ static class Ranks
         "M0-95H54L18-5",
         "M28-58A21 19 0 0 1 28-96A21 19 0 0 1 28-58A28 27 0 0 0 28-4A28 27 0 0 0 28-58",
         "M18-5L51-52A28 29 0 1 0 28-38Q43-38 51-52",
-        "M0-86L12-95V-5M66-96A25 46 0 0 0 66-4A25 46 0 0 0 66-96",
+        "M0-86L12-95V-5M68-96A24 46 0 0 0 68-4A24 46 0 0 0 68-96",
         "M22-95H46V-30C46 4 2 4 0-24",
         "M38-96A38 46 0 0 0 38-4A38 46 0 0 0 38-96M44-32L78 0",
         "M0-95V-5M52-95L2-42M20-58L56-5",
@@ -38,8 +38,8 @@ static class Ranks
     public static SKPath Deco(int number)
     {
         const float PenStretch = 1.8f;
-        var strokes = Shapes.Svg(DecoStrokes[number]).Transformed(SKMatrix.CreateScale(1.05f / PenStretch, 1));
-        return strokes.Thickened(11.5f).Transformed(SKMatrix.CreateScale(PenStretch, 1));
+        var strokes = Shapes.Svg(DecoStrokes[number]).Transformed(SKMatrix.CreateScale(1.12f / PenStretch, 1));
+        return strokes.Thickened(13).Transformed(SKMatrix.CreateScale(PenStretch, 1));
     }
 
     static SKPath FromFont(int number, SKTypeface typeface, string jack, string tail)
@@ -48,7 +48,7 @@ static class Ranks
         return number switch
         {
             Cards.Ace => Text("A"),
-            Ten => Text("1").Plus(Text("0").Placed(70, 0)).Transformed(SKMatrix.CreateScale(0.94f, 1)),
+            Ten => Text("1").Plus(Text("0").Placed(75, 0)).Transformed(SKMatrix.CreateScale(0.94f, 1)),
             Cards.Jack => Shapes.Svg(jack),
             Cards.Queen => Text("O").Plus(Shapes.Svg(tail)),
             Cards.King => Text("K"),

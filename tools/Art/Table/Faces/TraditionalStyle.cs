@@ -21,12 +21,6 @@ sealed class TraditionalStyle : FaceStyle
             Line = Rgb(0x1B2044),
         };
 
-    protected override void DrawGround(SKCanvas canvas, Suit suit, int number)
-    {
-        if (number < Cards.Jack)
-            return;
-
-        var frame = new SKRect(Layout.CourtSides, 42, Cards.Width - Layout.CourtSides, Cards.Height - 42);
-        canvas.Stroke(Shapes.Box(frame, 2), Blue, 1);
-    }
+    protected override void DrawGround(SKCanvas canvas, Suit suit, int number) =>
+        canvas.Stroke(Shapes.Box(Layout.Panel, 1), number >= Cards.Jack ? Blue : Blue.Fade(0.4f), 1);
 }
