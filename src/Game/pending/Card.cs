@@ -1,0 +1,6 @@
+namespace Spider;
+
+public sealed class Card : Node
+{
+    public void SetRaycastTarget(bool on) { }
+}

@@ -1,0 +1,6 @@
+namespace Spider;
+
+public struct DailyData
+{
+    public static bool IsTodayChange => false;
+}

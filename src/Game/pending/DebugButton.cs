@@ -1,0 +1,6 @@
+namespace Spider;
+
+public sealed class DebugButton : Node
+{
+    public static bool ISDEBUG => false;
+}

@@ -1,0 +1,3 @@
+namespace Spider;
+
+public sealed class OnButtonPressed : Component;

@@ -1,0 +1,6 @@
+namespace Spider;
+
+public sealed class UIDieGame : UIPanel
+{
+    public override UIPanelType Type => UIPanelType.diegame;
+}

@@ -1,0 +1,6 @@
+namespace Spider;
+
+public sealed class UIFeedBack1Panel : UIPanel
+{
+    public override UIPanelType Type => UIPanelType.feedback1;
+}

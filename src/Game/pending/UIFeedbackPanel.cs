@@ -1,0 +1,7 @@
+namespace Spider;
+
+public sealed class UIFeedbackPanel : UIPanel
+{
+    public override UIPanelType Type => UIPanelType.feedback;
+    public bool CanShowFB() => false;
+}

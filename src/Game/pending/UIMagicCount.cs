@@ -1,0 +1,7 @@
+namespace Spider;
+
+public sealed class UIMagicCount : UIPanel
+{
+    public override UIPanelType Type => UIPanelType.magiccount;
+    public void UpdateText(int count) { }
+}

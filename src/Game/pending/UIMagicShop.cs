@@ -1,0 +1,6 @@
+namespace Spider;
+
+public sealed class UIMagicShop : UIPanel
+{
+    public override UIPanelType Type => UIPanelType.magicshop;
+}

@@ -1,0 +1,6 @@
+namespace Spider;
+
+public sealed class UINewThemTip : UIPanel
+{
+    public override UIPanelType Type => UIPanelType.newthemtip;
+}

@@ -1,0 +1,6 @@
+namespace Spider;
+
+public sealed class UIPreviewThemPanel : UIPanel
+{
+    public override UIPanelType Type => UIPanelType.previewthem;
+}

@@ -1,0 +1,6 @@
+namespace Spider;
+
+public sealed class UIScreenTipPanel : UIPanel
+{
+    public override UIPanelType Type => UIPanelType.screentip;
+}

@@ -1,0 +1,6 @@
+namespace Spider;
+
+public sealed class UIShowResPanel : UIPanel
+{
+    public override UIPanelType Type => UIPanelType.showres;
+}

@@ -1,0 +1,6 @@
+namespace Spider;
+
+public sealed class UIThemTipPanel : UIPanel
+{
+    public override UIPanelType Type => UIPanelType.themtip;
+}

@@ -1,0 +1,6 @@
+namespace Spider;
+
+public sealed class UIThemePanel : UIPanel
+{
+    public override UIPanelType Type => UIPanelType.theme;
+}

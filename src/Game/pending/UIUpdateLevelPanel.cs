@@ -1,0 +1,6 @@
+namespace Spider;
+
+public sealed class UIUpdateLevelPanel : UIPanel
+{
+    public override UIPanelType Type => UIPanelType.updatelevel;
+}

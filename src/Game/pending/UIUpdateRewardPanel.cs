@@ -1,0 +1,6 @@
+namespace Spider;
+
+public sealed class UIUpdateRewardPanel : UIPanel
+{
+    public override UIPanelType Type => UIPanelType.reward;
+}

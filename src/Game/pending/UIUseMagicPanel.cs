@@ -1,0 +1,6 @@
+namespace Spider;
+
+public sealed class UIUseMagicPanel : UIPanel
+{
+    public override UIPanelType Type => UIPanelType.usemagic;
+}

@@ -1,0 +1,6 @@
+namespace Spider;
+
+public sealed class UserInfo : Node
+{
+    public static bool IsDevelopedRegions => true;
+}

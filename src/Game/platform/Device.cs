@@ -1,0 +1,26 @@
+namespace Spider;
+
+/// <summary>All that the game asks of the machine it runs on. The host fills it in.</summary>
+public sealed record Device
+{
+    public static Device Current => Scene.Current.Get<Device>();
+
+    /// <summary>The read-only folder with Board, Bundle, Language and Sound.</summary>
+    public required string AssetFolder { get; init; }
+
+    /// <summary>The one folder that the game writes to.</summary>
+    public required string DataFolder { get; init; }
+
+    public Settings Settings { get; init; } = new();
+
+    /// <summary>Whether the developer panel and the overlays are in the scene.</summary>
+    public bool DeveloperTools { get; init; }
+
+    public required IDisplay Display { get; init; }
+
+    public required IApplication App { get; init; }
+
+    public required ILocale Locale { get; init; }
+
+    public required INetwork Network { get; init; }
+}

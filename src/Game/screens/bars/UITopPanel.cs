@@ -1,0 +1,68 @@
+namespace Spider;
+
+/// <summary>Score, time and moves, along the top.</summary>
+public sealed class UITopPanel : Node
+{
+    public const float BarHeight = 90;
+
+    const string TimerStye = "00", key_score = "分数:", key_time = "时间:", key_move = "移动:";
+    const float PortraitMargin = 20, LandscapeMargin = 200;
+
+    readonly Label text_score = Counter(), text_time = Counter(), text_move = Counter();
+    readonly Stack layoutGroup = new(Axis.Horizontal, 20) { Stretch = false };
+    readonly Node mode_trm;
+    bool isShowTimeMove = true;
+    int time_int = -1;
+
+    public UITopPanel(Node modeLabel) => this.Strip(1, BarHeight).With(
+        layoutGroup.Fill().With(Plate("score", text_score), Plate("clock", text_time), Plate("moves", text_move)),
+        mode_trm = modeLabel);
+
+    public void Init()
+    {
+        Localizer.AddOnLanguageChange(OnLanguageChange);
+        AdaptiveController.Instance.Follow(OnLayoutChange);
+    }
+
+    public void SetScoreText(int score) => text_score.Text = Localizer.Format(key_score, score);
+
+    public void SetMoveText(int moves) => text_move.Text = isShowTimeMove ? Localizer.Format(key_move, moves) : "";
+
+    public void SetTimeText(int t, bool froce = false)
+    {
+        if (t == time_int && !froce)
+            return;
+        time_int = t;
+        text_time.Text = isShowTimeMove ? Localizer.Format(key_time, (t / 60).Text(TimerStye), (t % 60).Text(TimerStye)) : "";
+    }
+
+    public void ShowMoveAndTime(bool b)
+    {
+        isShowTimeMove = text_time.Parent!.Active = text_move.Parent!.Active = b;
+        OnLanguageChange();
+    }
+
+    public void OnLanguageChange()
+    {
+        SetScoreText(Game.Instance.Scores);
+        SetTimeText(Game.Instance.Times, froce: true);
+        SetMoveText(Game.Instance.Moves);
+    }
+
+    public void OnLayoutChange(int layout, float scale)
+    {
+        bool landscape = layout >= AdaptiveController.Landscape;
+        layoutGroup.Padding = new Insets(landscape ? LandscapeMargin : PortraitMargin, 0);
+        mode_trm.Active = landscape;
+        if (layout == AdaptiveController.LandscapeLeftHand)
+            mode_trm.Dock(Anchors.Right, -PortraitMargin);
+        else
+            mode_trm.Dock(Anchors.Left, PortraitMargin);
+    }
+
+    static Label Counter() => new("", 33) { Face = FontFace.Bold, Color = Palette.Ivory, Align = TextAlign.Left, Wrap = false };
+
+    static Box Plate(string icon, Label text) => new Box(Surfaces.Glass).Sized(328, 60).With(
+        Kit.Icon(icon, 36, Palette.LightBrass).Dock(Anchors.Left, 24),
+        text.Fill(new Insets(74, 0, 18, 0)));
+}
