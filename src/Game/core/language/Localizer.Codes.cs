@@ -41,7 +41,7 @@ public sealed partial class Localizer
                 ("zh", "TW") => ChineseTraditional,
                 ("zh", _) => ChineseSimplified,
                 ("in", _) => Indonesian,
-                var (code, _) => languageMap.FirstOrDefault(row => row.Device == code, (Unknown, "", "")).Item1,
+                var (code, _) => languageMap.Where(row => row.Device == code).Select(row => row.Language).FirstOrDefault(Unknown),
             };
         }
     }
@@ -52,7 +52,7 @@ public sealed partial class Localizer
     public static string? LanguageCodeBaiDu(MySystemLanguage language) =>
         Codes(language).Service ?? Missing($"not find {language} BaiduLanguageCode");
 
-    static (MySystemLanguage, string? Device, string? Service) Codes(MySystemLanguage language) =>
+    static (MySystemLanguage Language, string? Device, string? Service) Codes(MySystemLanguage language) =>
         Array.Find(languageMap, row => row.Language == language);
 
     static string? Missing(string error)

@@ -3,7 +3,7 @@ using System.Collections;
 namespace Spider;
 
 /// <summary>The toast: a short message that fades by itself.</summary>
-public sealed class UIMessage : Stack
+public sealed class UIMessage : Engine.Stack
 {
     const float FadeTime = 0.5f, WidestText = 860;
 

@@ -4,7 +4,7 @@ using static Spider.Poses;
 namespace Spider;
 
 /// <summary>The figures that the 52 picture cards gather into.</summary>
-public static class Pictures
+public static class Figures
 {
     public static Pose[] ButterflyPos
     {
