@@ -96,7 +96,7 @@ public sealed unsafe class SdlWindow : IDisposable
             || (SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev"
                 && string.IsNullOrEmpty(SDL_GetHint(SDL_HINT_VIDEO_DRIVER))))
         {
-            throw new StartupException("There is no display to open the game's window on.");
+            throw new FatalException("There is no display to open the game's window on.");
         }
     }
 
@@ -120,6 +120,6 @@ public sealed unsafe class SdlWindow : IDisposable
         Handle = SDL_CreateWindow(title, size.Width, size.Height, Flags);
         return Handle != null
             ? new SoftwareSurface(Handle)
-            : throw new StartupException($"The game's window cannot be opened ({SDL_GetError()}).");
+            : throw new FatalException($"The game's window cannot be opened ({SDL_GetError()}).");
     }
 }

@@ -23,7 +23,7 @@ public sealed class DataFolder : IDisposable
         }
         catch (Exception error) when (AtomicFile.IsFileError(error))
         {
-            throw new StartupException($"The data folder {path} cannot be written.");
+            throw new FatalException($"The data folder {path} cannot be written.");
         }
     }
 
@@ -40,7 +40,7 @@ public sealed class DataFolder : IDisposable
             Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify);
         return shared.Length > 0
             ? Path.Combine(shared, Name)
-            : throw new StartupException("There is no home folder to keep the game's data in; name one with --data-dir.");
+            : throw new FatalException("There is no home folder to keep the game's data in; name one with --data-dir.");
     }
 
     public string PathOf(string file) => Path.Combine(Root, file);
@@ -81,7 +81,7 @@ public sealed class DataFolder : IDisposable
         }
         catch (IOException error) when (IsHeldByAnother(error))
         {
-            throw new StartupException($"Another Spider Solitaire is already running on the data folder {Root}.");
+            throw new FatalException($"Another Spider Solitaire is already running on the data folder {Root}.");
         }
     }
 

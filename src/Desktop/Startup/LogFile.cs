@@ -9,7 +9,7 @@ public sealed class LogFile : IDisposable
     const int SizeLimit = 1 << 20;
     const int LongestBacklog = 1000;
 
-    readonly BlockingCollection<(DateTime Time, string Level, string Message)> lines = new(LongestBacklog);
+    readonly BlockingCollection<(DateTime Time, LogEntry Entry)> lines = new(LongestBacklog);
     readonly string path;
     readonly Thread thread;
 
@@ -21,16 +21,18 @@ public sealed class LogFile : IDisposable
     }
 
     /// <summary>May be called on any thread, and never waits: if the disk cannot keep up, the line is dropped.</summary>
-    public void Write(string level, string message)
+    public void Write(LogEntry entry)
     {
         lock (lines)
         {
             if (!lines.IsAddingCompleted)
-                lines.TryAdd((DateTime.UtcNow, level, message));
+                lines.TryAdd((DateTime.UtcNow, entry));
         }
     }
 
-    public void Error(string message) => Write("ERROR", message);
+    public void Info(string text) => Write(new LogEntry(LogLevel.Info, text));
+
+    public void Error(string text) => Write(new LogEntry(LogLevel.Error, text));
 
     public void Dispose()
     {
@@ -42,7 +44,7 @@ public sealed class LogFile : IDisposable
     void Run()
     {
         var written = SizeLimit;
-        foreach (var (time, level, message) in lines.GetConsumingEnumerable())
+        foreach (var (time, (level, text, _)) in lines.GetConsumingEnumerable())
         {
             try
             {
@@ -53,7 +55,7 @@ public sealed class LogFile : IDisposable
                         File.Move(path, path + ".old", overwrite: true);
                 }
 
-                var line = string.Create(CultureInfo.InvariantCulture, $"{time:s}.{time:fff}Z {level} {message}\n");
+                var line = string.Create(CultureInfo.InvariantCulture, $"{time:s}.{time:fff}Z [{level}] {text}\n");
                 File.AppendAllText(path, line);
                 written += line.Length;
             }

@@ -32,7 +32,7 @@ public sealed record Options
         var result = command.Parse(args, new ParserConfiguration { ResponseFileTokenReplacer = null });
         if (result.Errors.Count > 0)
         {
-            throw new StartupException(result.UnmatchedTokens is [var unknown, ..]
+            throw new FatalException(result.UnmatchedTokens is [var unknown, ..]
                 ? $"There is no option \"{unknown}\"; --help lists the options."
                 : result.Errors[0].Message);
         }
@@ -55,12 +55,12 @@ public sealed record Options
 
         string? Value(Option<string> option) => result.GetValue(option) switch
         {
-            "" or ['-', '-', ..] => throw new StartupException($"The option {option.Name} needs a value."),
+            "" or ['-', '-', ..] => throw new FatalException($"The option {option.Name} needs a value."),
             var value => value,
         };
     }
 
-    static WindowSize ParseSize(string text) => WindowSize.Parse(text) ?? throw new StartupException(
+    static WindowSize ParseSize(string text) => WindowSize.Parse(text) ?? throw new FatalException(
         $"The size \"{text}\" is not a width and a height from {WindowSize.ShortestSide} to {WindowSize.LongestSide}, "
         + $"such as {WindowSize.Default}.");
 

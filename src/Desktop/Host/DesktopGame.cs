@@ -1,0 +1,79 @@
+using SkiaSharp;
+
+namespace Spider.Desktop;
+
+/// <summary>Puts the desktop's parts together, boots the game on them and runs it to its end.</summary>
+static class DesktopGame
+{
+    const string Title = "Spider Solitaire";
+    const int IconSize = 128;
+
+    public static void Run(Options options)
+    {
+        using var signals = new QuitSignals();
+        _ = Task.Run(SystemFonts.Preload);
+        var assets = AssetFolder.Locate();
+        var icon = Task.Run(() => LoadIcon(assets));
+
+        using var folder = new DataFolder(DataFolder.Locate(options));
+        var settings = SettingsFile.Load(options, folder.Root);
+        using var log = new LogFile(folder.PathOf("game.log"));
+        using var window = new SdlWindow(Title, options.Size ?? folder.LoadWindowSize() ?? WindowSize.Default, options.Software);
+        log.Info(window.UsesOpenGl ? "Drawing with OpenGL." : "Drawing in software.");
+
+        using var preferences = OpenPreferences(folder, log);
+        using var web = new Web();
+        var edges = new SceneEdges { Prefs = preferences, Web = web, Log = log.Write };
+        using var audio = new AudioOutput(edges.Audio, log.Info);
+        var display = new DesktopDisplay(window);
+        var app = new DesktopApplication(assets);
+        var device = new Device
+        {
+            AssetFolder = assets,
+            DataFolder = folder.Root,
+            Settings = settings,
+            DeveloperTools = options.Dev,
+            Display = display,
+            App = app,
+            Locale = DesktopLocale.Detect(),
+            Network = new DesktopNetwork(settings),
+        };
+
+        var game = GameScene.Boot(edges, device, window.PixelSize.Width, window.PixelSize.Height);
+        using var scenes = app.Scenes = new SceneHost(game);
+        using (var image = icon.GetAwaiter().GetResult())
+            window.SetIcon(image);
+        window.Show();
+        var loop = new FrameLoop(window, scenes, display, app, audio);
+        loop.Run(signals, isLoading: () => ShowsSplash(game));
+
+        if (loop.Failure is { } failure)
+        {
+            log.Error(failure.ToString());
+            throw failure;
+        }
+
+        game.Quit();
+        folder.SaveWindowSize(display.OwnSize, log.Error);
+    }
+
+    static bool ShowsSplash(Scene game) => game.Find<GameController>() is { HasSsplash: true };
+
+    static Preferences OpenPreferences(DataFolder folder, LogFile log)
+    {
+        try
+        {
+            return new Preferences(folder.PathOf("preferences.json"), log.Error);
+        }
+        catch (Exception error) when (AtomicFile.IsFileError(error))
+        {
+            throw new FatalException($"The preferences in {folder.Root} can neither be read nor set aside.");
+        }
+    }
+
+    static SKImage LoadIcon(string assets)
+    {
+        using var bundle = new Bundle(Path.Combine(assets, "Bundle", "splash"));
+        return bundle.Load("icon").Decode(new SKSizeI(IconSize, IconSize));
+    }
+}

@@ -1,0 +1,88 @@
+using System.Text.Json;
+
+namespace Spider.Desktop;
+
+/// <summary>Reads settings.json. Every key is optional, and one that is not known is passed over.</summary>
+static class SettingsFile
+{
+    /// <summary>The data folder need not have a file, but one that the options name must exist.</summary>
+    public static Settings Load(Options options, string dataFolder)
+    {
+        var path = options.SettingsFile ?? Path.Combine(dataFolder, "settings.json");
+        if (options.SettingsFile == null && !File.Exists(path))
+            return new Settings();
+        try
+        {
+            return Parse(File.ReadAllText(path));
+        }
+        catch (Exception error) when (AtomicFile.IsFileError(error))
+        {
+            throw new FatalException($"The settings file {path} cannot be read.");
+        }
+        catch (JsonException error)
+        {
+            throw new FatalException($"The settings file {path} is not valid JSON at line {error.LineNumber + 1}.");
+        }
+        catch (Exception error) when (error is FormatException or InvalidOperationException)
+        {
+            throw new FatalException($"In the settings file {path}, {error.Message}");
+        }
+    }
+
+    public static Settings Parse(string text)
+    {
+        using var json = JsonDocument.Parse(text);
+        var settings = new Settings();
+        foreach (var member in Members(json.RootElement, "the whole"))
+        {
+            settings = member.Name switch
+            {
+                "statisticsServer" => settings with { StatisticsServer = Server(member) },
+                "supportServer" => settings with { SupportServer = Server(member) },
+                "storeServer" => settings with { StoreServer = Server(member) },
+                "geolocationServer" => settings with { GeolocationServer = Server(member) },
+                "supportEmail" => settings with { SupportEmail = Text(member) },
+                "meteredNetwork" => settings with { MeteredNetwork = Flag(member) },
+                "ads" => settings with { AdFormats = AdFormats(member) ?? settings.AdFormats },
+                "remoteConfig" => settings with { RemoteConfig = Texts(member) },
+                _ => settings,
+            };
+        }
+
+        return settings;
+    }
+
+    static IEnumerable<JsonProperty> Members(JsonElement value, string name) => value.ValueKind == JsonValueKind.Object
+        ? value.EnumerateObject().Where(member => member.Value.ValueKind != JsonValueKind.Null)
+        : throw Wrong(name, "an object");
+
+    static string Text(JsonProperty member) =>
+        member.Value.ValueKind == JsonValueKind.String ? member.Value.GetString()! : throw Wrong(member.Name, "a text");
+
+    static bool Flag(JsonProperty member) => member.Value.ValueKind is JsonValueKind.True or JsonValueKind.False
+        ? member.Value.GetBoolean()
+        : throw Wrong(member.Name, "true or false");
+
+    static string Server(JsonProperty member) =>
+        Text(member) is var url
+        && (url == "" || (Uri.TryCreate(url, UriKind.Absolute, out var uri) && uri.Scheme is "http" or "https"))
+            ? url
+            : throw Wrong(member.Name, "an address that begins with http:// or https://");
+
+    static string[]? AdFormats(JsonProperty ads) => Members(ads.Value, ads.Name)
+        .Where(member => member.Name == "formats")
+        .Select(formats => formats.Value.ValueKind == JsonValueKind.Array
+            ? formats.Value.EnumerateArray().Select(format => format.ToString()).ToArray()
+            : throw Wrong("ads.formats", "a list"))
+        .LastOrDefault();
+
+    static Dictionary<string, string> Texts(JsonProperty table)
+    {
+        var texts = new Dictionary<string, string>();
+        foreach (var member in Members(table.Value, table.Name))
+            texts[member.Name] = member.Value.ValueKind == JsonValueKind.String ? Text(member) : member.Value.GetRawText();
+        return texts;
+    }
+
+    static FormatException Wrong(string name, string expected) => new($"{name} must be {expected}.");
+}

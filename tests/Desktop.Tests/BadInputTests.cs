@@ -1,0 +1,64 @@
+namespace Spider.Desktop.Tests;
+
+/// <summary>Whatever keeps the game from starting is said in one plain sentence.</summary>
+public sealed class BadInputTests(VirtualDisplay display) : IClassFixture<VirtualDisplay>, IDisposable
+{
+    readonly TemporaryFolder folder = new();
+
+    public void Dispose() => folder.Dispose();
+
+    [Theory]
+    [InlineData("--fullscreen", "--fullscreen")]
+    [InlineData("--size", "--size")]
+    [InlineData("--size big", "big")]
+    [InlineData("--size 0x720", "0x720")]
+    [InlineData("--settings nowhere.json", "nowhere.json")]
+    public void ABadOption(string options, string named) =>
+        AssertRefuses(new GameProcess(display, folder.Root, options.Split(' ')), named);
+
+    [Theory]
+    [InlineData("""{ "statisticsServer": """)]
+    [InlineData("""{ "meteredNetwork": "yes" }""")]
+    [InlineData("null")]
+    public void ASettingsFileThatDoesNotParse(string content)
+    {
+        File.WriteAllText(folder.PathOf("settings.json"), content);
+
+        AssertRefuses(new GameProcess(display, folder.Root), "settings.json");
+        Assert.Equal(content, File.ReadAllText(folder.PathOf("settings.json")));
+    }
+
+    [Fact]
+    public void NoDisplay() => AssertRefuses(new GameProcess(null, folder.Root), "no display");
+
+    [Fact]
+    public void ADataFolderThatCannotBeWritten()
+    {
+        File.WriteAllText(folder.PathOf("file"), "");
+        AssertRefuses(new GameProcess(display, folder.PathOf("file/data")), "cannot be written");
+    }
+
+    [Fact]
+    public void ASecondGameOnTheSameFolderUntilTheFirstIsGone()
+    {
+        using (var first = new GameProcess(display, folder.Root))
+        {
+            _ = new RemoteWindow(display, first);
+            AssertRefuses(new GameProcess(display, folder.Root), "already running");
+            Assert.False(first.HasExited);
+        }
+
+        using var afterTheKill = new GameProcess(display, folder.Root);
+        _ = new RemoteWindow(display, afterTheKill);
+    }
+
+    static void AssertRefuses(GameProcess game, string named)
+    {
+        using (game)
+        {
+            Assert.Equal(1, game.WaitForExit());
+            Assert.Contains(named, Assert.Single(game.StandardError.TrimEnd().Split('\n')));
+            Assert.DoesNotContain("Exception", game.StandardError);
+        }
+    }
+}
