@@ -20,6 +20,12 @@ public sealed record Device
 
     public required IApplication App { get; init; }
 
+    /// <summary>Null when the device has none, as a desktop has not.</summary>
+    public IVibrator? Vibrator { get; init; }
+
+    /// <summary>How recent the system is: amplitudes came with 26, the permission to notify with 33.</summary>
+    public int ApiLevel { get; init; } = 33;
+
     public required ILocale Locale { get; init; }
 
     public required INetwork Network { get; init; }

@@ -12,6 +12,7 @@ public static class GameScene
             new DelayManager(),
             new AdaptiveController(Portrait, Portrait, Landscape, Landscape),
             new ResoucesManager(),
+            new VibrationController(),
             new AudioUtility(AndroidAutio.LoadClips()));
 
         // Declaring these reads the art, which needs the services above and may find a file missing.
