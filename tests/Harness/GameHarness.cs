@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using Microsoft.Extensions.Time.Testing;
+using Spider.Desktop;
 
 namespace Spider.Harness;
 
@@ -10,6 +11,7 @@ public sealed partial class GameHarness : IDisposable
 
     readonly ConcurrentQueue<Exception> unhandled = new();
     HarnessOptions options;
+    PumpedWorker callbacks = null!;
 
     /// <summary>Boots the scene, but runs no frame yet.</summary>
     public GameHarness(HarnessOptions options)
@@ -62,6 +64,7 @@ public sealed partial class GameHarness : IDisposable
     {
         Clock.Advance(TimeSpan.FromSeconds(seconds));
         Scene.Edges.Audio.Advance(seconds);
+        callbacks.Pump();
         Host.Step(seconds);
         if (unhandled.TryDequeue(out var exception))
             throw new InvalidOperationException("A callback threw.", exception);
@@ -147,6 +150,8 @@ public sealed partial class GameHarness : IDisposable
         };
         edges.Audio.Played += clip => Sounds.Add(clip.Name);
         Device = new FakeDevice(this, options);
+        callbacks = new PumpedWorker();
+        var analytics = new LocalAnalytics(DataFolder, options.Settings, Clock, new InlineWorker());
         var device = new Device
         {
             AssetFolder = options.AssetFolder,
@@ -157,6 +162,9 @@ public sealed partial class GameHarness : IDisposable
             App = Device,
             Locale = Device,
             Network = Device,
+            Ads = new LocalAdSdk(options.Settings, Device, new AdSdkWorkers(new InlineWorker(), callbacks, callbacks)),
+            Analytics = analytics,
+            Attribution = analytics,
         };
         Host = new SceneHost(GameScene.Boot(edges, options.Device?.Invoke(device) ?? device, options.Width, options.Height));
     }

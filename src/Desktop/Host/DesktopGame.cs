@@ -27,6 +27,8 @@ static class DesktopGame
         using var audio = new AudioOutput(edges.Audio, log.Info);
         var display = new DesktopDisplay(window);
         var app = new DesktopApplication(assets);
+        using var analytics = new LocalAnalytics(folder.Root, settings, edges.Clock, new WorkerThread("Analytics"));
+        using var ads = new LocalAdSdk(settings, app, AdSdkWorkers.Threads());
         var device = new Device
         {
             AssetFolder = assets,
@@ -37,6 +39,9 @@ static class DesktopGame
             App = app,
             Locale = DesktopLocale.Detect(),
             Network = new DesktopNetwork(settings),
+            Ads = ads,
+            Analytics = analytics,
+            Attribution = analytics,
         };
 
         var game = GameScene.Boot(edges, device, window.PixelSize.Width, window.PixelSize.Height);

@@ -24,7 +24,7 @@ public sealed class GameController : Node
     public void NewRandomGame() { }
     public void Replay() { }
     public void ChangeLayout() => AdaptiveController.Instance.CurrentLayout = Screen.IsLandscape ? 2 : 0;
-    protected override void OnCreate() => Scene.Register(this);
+    protected override void OnCreate() => Scene.Register(this).Add(ad);
     protected override void OnStart()
     {
         Localizer.SetLanguae();

@@ -29,4 +29,10 @@ public sealed record Device
     public required ILocale Locale { get; init; }
 
     public required INetwork Network { get; init; }
+
+    public required IAdSdk Ads { get; init; }
+
+    public required IAnalytics Analytics { get; init; }
+
+    public required IAttribution Attribution { get; init; }
 }

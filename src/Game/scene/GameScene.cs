@@ -12,6 +12,8 @@ public static class GameScene
             new DelayManager(),
             new AdaptiveController(Portrait, Portrait, Landscape, Landscape),
             new ResoucesManager(),
+            new AnalyticsInit(),
+            new AttributionUtility(),
             new VibrationController(),
             new AudioUtility(AndroidAutio.LoadClips()));
 
@@ -21,6 +23,7 @@ public static class GameScene
             var background = new UIBackgroud();
             scene.Root.With(
                 Kit.Canvas().With(background),
+                new BannerPlaceholder(),
                 new UIManager(background),
                 new GameController());
         });

@@ -27,7 +27,7 @@ public sealed partial class UIManager
 
     IEnumerator WaitItADOver()
     {
-        while (Ad.isShowItAD)
+        while (Ad.IsShowItAD)
             yield return null;
 
         // Whatever the player opened meanwhile would otherwise come back from under the win panel.

@@ -1,0 +1,157 @@
+using System.Collections;
+
+namespace Spider;
+
+// The ad operations. One whose ad object does not exist yet does nothing and answers false.
+public sealed partial class ConfigUtilityClient
+{
+    /// <summary>The longest that a blocking request holds the frame.</summary>
+    public TimeSpan RequestBound { get; init; } = TimeSpan.FromMilliseconds(500);
+
+    IFullScreenAd? Rewarded => adCreatingFinished ? admanager.Rewarded : null;
+
+    public override void UpdateOrientation(int targetOri) => Post(() =>
+    {
+        admanager.SetOrientation(targetOri);
+        adview?.SetPosition(BannerPosition.Bottom);
+    });
+
+    public override int getSuggestBannerAdHeight() => admanager.SuggestedBannerHeight;
+
+    public override void ShowBanner(int placeid, BannerPosition pos)
+    {
+        adview?.SetPosition(pos);
+        adview?.Load(bannerListener);
+    }
+
+    public override void SetBannerVisibility(bool show) => adview?.SetVisibility(show);
+
+    public override void SetBannerVisibility(bool show, bool autopause) => adview?.SetVisibility(show, autopause);
+
+    public override void SetPreferedBannerSize(BannerSize size)
+    {
+        preferedBannerSize = size;
+        if (isInitialed)
+            Log.Error("SetPreferedBannerSize should called before ConfigUtilityClient.initialize()");
+    }
+
+    public override void ForceUpdateBannerPosition(BannerPosition pos) => adview?.SetPosition(pos);
+
+    public override bool IsBannerLoaded() => Ask(adview, banner => banner.IsLoaded);
+
+    public override IEnumerator IsBannerLoadedCo(Action<bool>? callback) =>
+        adview is null ? FalseNextFrame(callback) : AskCo(() => adview, banner => banner.IsLoaded, callback);
+
+    public override int getCurrentSuggestBannerAdHeight() => adview?.SuggestedHeight ?? 0;
+
+    public override void LoadInterstitial() => Load(interad, interadListener);
+
+    public override bool IsInterstitialLoaded(int placeid) => Ask(Expected(interad), IsLoaded);
+
+    public override IEnumerator IsInterstitialLoadedCo(int placeid, Action<bool>? callback) =>
+        AskCo(() => Expected(interad), IsLoaded, callback);
+
+    public override bool ShowInterstitial(int placeid) => Ask(Expected(interad), ad => ad.Show(placeid));
+
+    public override IEnumerator ShowInterstitialCo(int placeid, Action<bool>? callback) =>
+        AskCo(() => Expected(interad), ad => ad.Show(placeid), callback);
+
+    public override void LoadRewardVideo() => Load(Rewarded, rewardListener);
+
+    public override bool IsRewardLoaded() => Ask(Rewarded, IsLoaded);
+
+    public override IEnumerator IsRewardLoadedCo(Action<bool>? callback) => AskCo(() => Rewarded, IsLoaded, callback);
+
+    public override bool ShowRewardAd() => Ask(Rewarded, ad => ad.Show(0));
+
+    public override IEnumerator ShowRewardAdCo(Action<bool>? callback) =>
+        AskCo(() => Rewarded, ad => ad.Show(0), callback);
+
+    public override void LoadOpenAd() => Load(openad, openadListener);
+
+    public override bool IsOpenAdLoaded(int placeid) => Ask(Expected(openad), IsLoaded);
+
+    public override IEnumerator IsOpenAdLoadedCo(int placeid, Action<bool>? callback) =>
+        AskCo(() => Expected(openad), IsLoaded, callback);
+
+    public override bool ShowOpenAd(int placeid) => Ask(Expected(openad), ad => ad.Show(placeid));
+
+    public override IEnumerator ShowOpenAdCo(int placeid, Action<bool>? callback) =>
+        AskCo(() => Expected(openad), ad => ad.Show(placeid), callback);
+
+    public override void LoadNativeAd() => nativead?.Load(nativeListener);
+
+    public override bool IsNativeAdLoaded() => nativead?.IsLoaded ?? false;
+
+    public override INativeAd? GetValidNativeAd() => nativead?.FirstValidAd;
+
+    public override void ReloadNativeAd(INativeAd? nativead)
+    {
+        if (nativead is not null)
+            Post(nativead.Reload);
+    }
+
+    public override void CleanUp()
+    {
+        adview?.Destroy();
+
+        // Unlike a query, the shutdown is still worth running after the wait for it has been given up.
+        Post(admanager.Shutdown);
+        Ask(admanager, _ => true);
+    }
+
+    static bool IsLoaded(IFullScreenAd ad) => ad.IsLoaded;
+
+    static IFullScreenAd? Expected(IFullScreenAd? ad)
+    {
+        if (ad is null)
+            Log.Info("initial error");
+        return ad;
+    }
+
+    void Post(Action call) => admanager.RunOnUiThread(() => Attempt(call));
+
+    void Load(IFullScreenAd? ad, IAdCallbacks listener)
+    {
+        if (ad is not null)
+            Post(() => ad.Load(listener));
+    }
+
+    bool Ask<T>(T? ad, Func<T, bool> call) where T : class
+    {
+        var request = Send(ad, call);
+        if (!request.Task.Wait(RequestBound) && request.TrySetResult(false))
+            Log.Warning("The ad SDK did not answer in time.");
+        return request.Task.Result;
+    }
+
+    IEnumerator AskCo<T>(Func<T?> ad, Func<T, bool> call, Action<bool>? callback) where T : class
+    {
+        var answer = Send(ad(), call).Task;
+        if (callback is null)
+            yield break;
+        while (!answer.IsCompleted)
+            yield return null;
+        callback(answer.Result);
+    }
+
+    /// <summary>Each request has its own completion, so a late answer cannot release a later request.</summary>
+    TaskCompletionSource<bool> Send<T>(T? ad, Func<T, bool> call) where T : class
+    {
+        var request = new TaskCompletionSource<bool>();
+        if (ad is null)
+        {
+            request.SetResult(false);
+            return request;
+        }
+
+        admanager.RunOnUiThread(() =>
+        {
+            // Once the game has been told that an ad did not show, it must not turn up after all.
+            if (!request.Task.IsCompleted)
+                Attempt(() => request.TrySetResult(call(ad)));
+            request.TrySetResult(false);
+        });
+        return request;
+    }
+}
