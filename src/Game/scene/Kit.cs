@@ -18,6 +18,10 @@ public static partial class Kit
         return column.On(WindowFrame());
     }
 
+    /// <summary>A dialog that points something out: a picture, a few words and one button.</summary>
+    public static Stack Tip(string titleKey, string picture, string textKey, Button button) =>
+        Dialog(Title(titleKey), Picture(picture, 360), Paragraph(textKey, 36), button);
+
     /// <summary>A window of a given size, with a title and a close button over a body that fills the rest.</summary>
     public static Node Window(string titleKey, float width, float height, Node body) => WindowFrame().Sized(width, height).With(
         Title(titleKey).Strip(1, TitleHeight - 2 * Gap, -Gap * 1.5f, Margin),

@@ -1,3 +1,0 @@
-namespace Spider;
-
-public sealed class OnButtonPressed : Component;

@@ -1,6 +1,0 @@
-namespace Spider;
-
-public sealed class UIScreenTipPanel : UIPanel
-{
-    public override UIPanelType Type => UIPanelType.screentip;
-}

@@ -1,6 +1,0 @@
-namespace Spider;
-
-public sealed class UIUndoTipPanel : UIPanel
-{
-    public override UIPanelType Type => UIPanelType.undotip;
-}
