@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using SkiaSharp;
 
 namespace Spider.Desktop;
@@ -10,6 +11,7 @@ static class DesktopGame
 
     public static void Run(Options options)
     {
+        var sinceLaunch = Stopwatch.StartNew();
         using var signals = new QuitSignals();
         _ = Task.Run(SystemFonts.Preload);
         var assets = AssetFolder.Locate();
@@ -49,8 +51,10 @@ static class DesktopGame
         using (var image = icon.GetAwaiter().GetResult())
             window.SetIcon(image);
         window.Show();
-        var loop = new FrameLoop(window, scenes, display, app, audio);
-        loop.Run(signals, isLoading: () => ShowsSplash(game));
+        var loop = new FrameLoop(window, display, app, audio, signals);
+        if (loop.Hurry(() => ShowsSplash(game)))
+            log.Info($"Loaded in {sinceLaunch.ElapsedMilliseconds} ms.");
+        loop.Run();
 
         if (loop.Failure is { } failure)
         {

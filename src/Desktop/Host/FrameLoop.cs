@@ -6,25 +6,43 @@ namespace Spider.Desktop;
 
 /// <summary>Runs the scenes in the window: events, a step of logic, and a picture if anything visible has changed.</summary>
 sealed unsafe class FrameLoop(
-    SdlWindow window, SceneHost scenes, DesktopDisplay display, DesktopApplication app, AudioOutput audio)
+    SdlWindow window, DesktopDisplay display, DesktopApplication app, AudioOutput audio, QuitSignals signals)
 {
+    readonly SceneHost scenes = app.Scenes;
     readonly FramePacer pacer = new();
     readonly InputTranslator input = new(window);
     float refreshRate = window.RefreshRate;
 
     public FatalException? Failure => scenes.Main.Failure ?? scenes.Front.Failure;
 
-    /// <summary>Returns when the game is to end, for whatever reason.</summary>
-    /// <param name="isLoading">While it holds, frames follow each other as fast as they can.</param>
-    public void Run(QuitSignals signals, Func<bool> isLoading)
+    bool IsOver => app.WantsToQuit || signals.Received || Failure != null;
+
+    /// <summary>Runs frames as fast as they come for as long as something holds. False if the game is to end.</summary>
+    public bool Hurry(Func<bool> loading)
     {
-        while (!app.WantsToQuit && !signals.Received && Failure == null)
+        do
+            Turn(hurried: true);
+        while (!IsOver && loading());
+        return !IsOver;
+    }
+
+    /// <summary>Runs frames at the game's rate until it is to end, for whatever reason.</summary>
+    public void Run()
+    {
+        while (!IsOver)
         {
-            if (scenes.IsMinimised)
-                WaitWhileMinimised();
-            else
-                RunFrame(isLoading());
+            // The game holds its orientation while it loads, but only a lock that outlasts that binds the player.
+            display.ApplyLock();
+            Turn(hurried: false);
         }
+    }
+
+    void Turn(bool hurried)
+    {
+        if (scenes.IsMinimised)
+            WaitWhileMinimised();
+        else
+            RunFrame(hurried);
     }
 
     void WaitWhileMinimised()
@@ -35,11 +53,11 @@ sealed unsafe class FrameLoop(
         PumpEvents();
     }
 
-    void RunFrame(bool loading)
+    void RunFrame(bool hurried)
     {
         pacer.SetRate(display.TargetFrameRate, refreshRate);
         var rested = false;
-        if (loading)
+        if (hurried)
             Thread.Sleep(1); // What is loading on other threads needs the processor more than this loop does.
         else
             rested = pacer.Wait();
@@ -60,10 +78,6 @@ sealed unsafe class FrameLoop(
         scenes.Step(seconds);
         audio.Update(0);
         input.FollowFocus(scenes.Front.Input);
-
-        // The game holds its orientation while it loads, which is no reason to refuse the player a resize.
-        if (!loading)
-            display.ApplyLock();
         if (scenes.Front.NeedsDraw)
             Draw();
     }

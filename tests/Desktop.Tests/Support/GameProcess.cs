@@ -9,12 +9,14 @@ public sealed class GameProcess : IDisposable
     readonly Process process;
     readonly Task<string> standardError;
     readonly string dataFolder;
+    readonly string? earlierLog;
 
     /// <param name="display">Null for a machine with no display.</param>
     public GameProcess(
         VirtualDisplay? display, string dataFolder, string[]? options = null, Dictionary<string, string>? environment = null)
     {
         this.dataFolder = dataFolder;
+        earlierLog = Read("game.log");
         var program = Path.Combine(AppContext.BaseDirectory, "SpiderSolitaire.dll");
         var start = new ProcessStartInfo("dotnet", [program, "--data-dir", dataFolder, .. options ?? []])
         {
@@ -41,7 +43,10 @@ public sealed class GameProcess : IDisposable
     /// <summary>All that the program printed there. Waits for it to end.</summary>
     public string StandardError => standardError.Result;
 
-    public string Log => Read("game.log") ?? "";
+    public string Log => Read("game.log") is { } log && log != earlierLog ? log : "";
+
+    /// <summary>Whether the splash has gone.</summary>
+    public bool HasLoaded => Log.Contains("Loaded in");
 
     /// <summary>The value that is on disk now under a key of the preferences.</summary>
     public JsonNode? Stored(string key) => JsonNode.Parse(Read("preferences.json") ?? "{}")![key];

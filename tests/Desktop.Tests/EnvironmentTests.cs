@@ -1,0 +1,37 @@
+namespace Spider.Desktop.Tests;
+
+/// <summary>What the desktop reads from the player's machine, and what it hands back to it.</summary>
+public class EnvironmentTests
+{
+    [Theory]
+    [InlineData("de_AT.UTF-8@euro", "de", "AT")]
+    [InlineData("zh-Hant-tw", "zh", "TW")]
+    [InlineData("fr", "fr", "")]
+    [InlineData("C.UTF-8", "en", "")]
+    [InlineData("POSIX", "en", "")]
+    public void ReadsALocalesName(string name, string language, string country) =>
+        Assert.Equal(new DesktopLocale(language, country), DesktopLocale.Parse(name));
+
+    [Theory]
+    [InlineData("https://example.org/a b?c=d", "https://example.org/a%20b?c=d")]
+    [InlineData("mailto:help@example.org?subject=A%20%26%20B&body=1%0A2", "mailto:help@example.org?subject=A%20%26%20B&body=1%0A2")]
+    [InlineData("file:///etc/passwd", null)]
+    [InlineData("/usr/bin/reboot", null)]
+    [InlineData("--help", null)]
+    public void OpensOnlyWebAndMailLinks(string url, string? opened) => Assert.Equal(opened, DesktopApplication.Vet(url));
+
+    [Fact]
+    public void ReadsTheSettingsAndKeepsTheDefaultsOfThoseLeftOut()
+    {
+        var settings = SettingsFile.Parse("""
+            { "statisticsServer": "http://localhost:8000", "storeServer": null, "meteredNetwork": true, "other": 1,
+              "ads": { "formats": ["banner", "open"] }, "remoteConfig": { "text": "a", "number": 1.5, "flag": true } }
+            """);
+
+        Assert.Equal(("http://localhost:8000", "", true), (settings.StatisticsServer, settings.StoreServer, settings.MeteredNetwork));
+        Assert.Equal(["banner", "open"], settings.AdFormats);
+        Assert.Equal(["a", "1.5", "true"], settings.RemoteConfig.Values);
+        Assert.Equal(["rewarded"], SettingsFile.Parse("""{ "ads": {} }""").AdFormats);
+        Assert.Throws<FormatException>(() => SettingsFile.Parse("""{ "storeServer": "example.org" }"""));
+    }
+}

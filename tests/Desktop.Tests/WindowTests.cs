@@ -1,0 +1,54 @@
+using SkiaSharp;
+
+namespace Spider.Desktop.Tests;
+
+/// <summary>The real program in a real window.</summary>
+public sealed class WindowTests(VirtualDisplay display) : IClassFixture<VirtualDisplay>, IDisposable
+{
+    static readonly WindowSize Tall = new(600, 1000);
+
+    readonly TemporaryFolder folder = new();
+
+    public void Dispose() => folder.Dispose();
+
+    [Theory]
+    [InlineData("", "libGL.so.1", "Drawing with OpenGL")]
+    [InlineData("--software", "libGL.so.1", "Drawing in software")]
+    [InlineData("", "no-such-library", "Drawing in software")]
+    public void OpensIsClickedAndResizedAndSavesWhenTerminated(string option, string openGl, string drawing)
+    {
+        using (var game = new GameProcess(
+            display, folder.Root, option == "" ? [] : [option], new() { ["SDL_OPENGL_LIBRARY"] = openGl }))
+        {
+            var window = new RemoteWindow(display, game);
+            Assert.Equal(("Spider Solitaire", WindowSize.Default), (window.Title, window.Size));
+            Assert.Contains("Icon", window.Property("_NET_WM_ICON"));
+            Wait.Until(() => game.HasLoaded);
+
+            window.Click(640, 360);
+            window.Resize(Tall);
+            Wait.Until(() => window.Size == Tall && ShowsFeltInEveryCorner(window));
+            game.Signal("TERM");
+
+            Assert.Equal((0, ""), (game.WaitForExit(), game.StandardError));
+            Assert.Equal("16", (string?)game.Stored("VERSION_ALL"));
+            Assert.Contains(drawing, game.Log);
+            Assert.DoesNotContain("[Error]", game.Log);
+        }
+
+        using var again = new GameProcess(display, folder.Root);
+        var reopened = new RemoteWindow(display, again);
+        Assert.Equal(Tall, reopened.Size);
+        reopened.Close();
+        Assert.Equal(0, again.WaitForExit());
+    }
+
+    static bool ShowsFeltInEveryCorner(RemoteWindow window)
+    {
+        using var picture = window.Capture();
+        var (right, bottom) = (picture.Width - 2, picture.Height - 2);
+        SKColor[] corners =
+            [picture.GetPixel(1, 1), picture.GetPixel(right, 1), picture.GetPixel(1, bottom), picture.GetPixel(right, bottom)];
+        return corners.All(color => color.Green > color.Red);
+    }
+}
