@@ -38,7 +38,7 @@ public sealed partial class UIManager
         }
         else if (!IsOverlay(type))
         {
-            stack.Peek().Hide();
+            stack.Peek().Hide(covered: true);
         }
         panel.Show();
         stack.Push(panel);

@@ -1,14 +1,24 @@
+using System.Collections;
+
 namespace Spider;
 
 /// <summary>A panel. Its constructor is its template; it covers the canvas, starts hidden and shows without a tween.</summary>
 public abstract class UIPanelBase : Node
 {
+    readonly List<Routine> tasks = [];
+
     protected UIPanelBase() => this.Fill().Hidden();
 
     public abstract UIPanelType Type { get; }
 
     /// <summary>Whether the stack has this panel open, rather than closed or waiting under another.</summary>
     public bool IsOpen { get; private set; }
+
+    /// <summary>
+    /// The panel waits under another. Its <see cref="Close"/> and the <see cref="Open"/> that follows both see this,
+    /// and can leave out what must happen only once in a stay on the stack.
+    /// </summary>
+    protected bool IsCovered { get; private set; }
 
     /// <summary>Whether the named buttons in the panel call <see cref="OnButtonClick"/>.</summary>
     protected bool buttonClick { get; init; } = true;
@@ -39,14 +49,37 @@ public abstract class UIPanelBase : Node
             return;
         IsOpen = true;
         Open();
+        IsCovered = false;
     }
 
-    internal void Hide()
+    internal void Hide(bool covered = false)
     {
         if (!IsOpen)
             return;
-        IsOpen = false;
+        (IsOpen, IsCovered) = (false, covered);
+        if (!covered)
+        {
+            tasks.ForEach(task => task.Stop());
+            tasks.Clear();
+        }
         Close();
+    }
+
+    /// <summary>Runs a task that ends when the panel leaves the stack, so that it cannot act on a later opening.</summary>
+    protected void RunWhileStacked(IEnumerator task) => tasks.Add(Run(task));
+
+    /// <summary>Closes this panel after a time, or later when another is over it then.</summary>
+    protected void CloseAfter(float seconds)
+    {
+        RunWhileStacked(Closing());
+
+        IEnumerator Closing()
+        {
+            yield return new Wait(seconds);
+            while (UI.GetTop() != Type)
+                yield return null;
+            UI.Close();
+        }
     }
 
     protected override void OnCreate()

@@ -1,7 +1,0 @@
-namespace Spider;
-
-public sealed class UIMagicCount : UIPanel
-{
-    public override UIPanelType Type => UIPanelType.magiccount;
-    public void UpdateText(int count) { }
-}

@@ -1,0 +1,67 @@
+namespace Spider;
+
+/// <summary>
+/// A plate that slides into a top corner for as long as any panel holds it. It is never on the stack: its holders
+/// call <see cref="Open"/> and <see cref="Close"/> in pairs.
+/// </summary>
+public abstract class UICornerPanel : UIPanelBase
+{
+    protected const float Reach = 320, PlateHeight = 76;
+
+    // The plate covers this many units in the time that a panel takes to open.
+    const float Pace = 330;
+
+    readonly Slide slide;
+    int references;
+
+    /// <param name="corner"><see cref="Anchors.TopLeft"/> or <see cref="Anchors.TopRight"/>.</param>
+    protected UICornerPanel(Vector2 corner)
+    {
+        var away = new Vector2(corner == Anchors.TopLeft ? -Reach : Reach, 0);
+        slide = new Slide(() => away, () => Vector2.Zero, startsShown: false)
+        {
+            Seconds = () => UIPanel.aniTime * Reach / Pace,
+            Ease = Ease.Linear,
+        };
+        slide.Arrived += isShown =>
+        {
+            if (!isShown)
+                OnSlidOut();
+        };
+        Corner = Add(new Node().Sized(Reach, 112).Dock(corner, away.X).With(slide));
+    }
+
+    /// <summary>The part that slides.</summary>
+    protected Node Corner { get; }
+
+    protected bool IsHeld => references > 0;
+
+    public override void Open()
+    {
+        if (references++ == 0)
+        {
+            base.Open();
+            slide.Show(true);
+            OnSlidingIn();
+        }
+        BringToFront();
+    }
+
+    public override void Close()
+    {
+        if (references == 0 || --references > 0)
+            return;
+        SetInput(false);
+        slide.Show(false);
+    }
+
+    /// <summary>The dark plate of a corner, with what is on it.</summary>
+    protected static Box Plate(params Node[] content) =>
+        new Box(Surfaces.Window with { Top = Palette.DeepFelt, Bottom = Palette.Night, ShadowBlur = 14, ShadowDrop = 4 })
+            .Sized(Reach - 2 * Kit.Gap, PlateHeight)
+            .With(content);
+
+    protected virtual void OnSlidingIn() { }
+
+    protected virtual void OnSlidOut() => Alpha = 0;
+}
