@@ -32,8 +32,9 @@ sealed class PreferenceFile(string path, Action<string> logError)
         using (var json = new Utf8JsonWriter(buffer, Readable))
         {
             json.WriteStartObject();
-            foreach (var (key, (text, number)) in values)
+            foreach (var (key, value) in values)
             {
+                var (text, number) = (value.Text, value.Number);
                 if (text != null)
                     json.WriteString(key, text);
                 else if (!double.IsInteger(number) && number == (float)number)

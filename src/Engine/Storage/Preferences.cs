@@ -1,7 +1,10 @@
 namespace Spider.Engine;
 
 /// <summary>A stored value: a text, or else a number.</summary>
-readonly record struct PreferenceValue(string? Text, double Number = 0);
+readonly record struct PreferenceValue(string? Ready, double Number = 0, Lazy<string>? Deferred = null)
+{
+    public string? Text => Deferred?.Value ?? Ready;
+}
 
 /// <summary>Numbers and texts by key, kept in one flat JSON file. A value of the wrong type reads as the default.</summary>
 public sealed class Preferences : IDisposable
@@ -54,6 +57,9 @@ public sealed class Preferences : IDisposable
     }
 
     public void SetString(string key, string value) => Set(key, new PreferenceValue(value ?? ""));
+
+    /// <summary>Stores a long text that changes often. It is put together when read or written, on that thread.</summary>
+    public void SetString(string key, Lazy<string> value) => Set(key, new PreferenceValue(null, Deferred: value));
 
     public void Delete(string key)
     {

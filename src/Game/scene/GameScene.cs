@@ -23,9 +23,10 @@ public static class GameScene
             var background = new UIBackgroud();
             scene.Root.With(
                 Kit.Canvas().With(background),
+                Table.Build(),
                 new BannerPlaceholder(),
                 new UIManager(background),
-                new GameController());
+                Table.Controller());
         });
         return scene;
     }

@@ -55,7 +55,7 @@ public sealed partial class DataManager
             Prefs.SetInt(CURRENT_MOVES, game.Moves);
             Prefs.SetFloat(CURRENT_TIME, game.TimesSet);
             Prefs.SetInt(CURRENT_SCORE, game.Scores);
-            Prefs.SetString(UNDO_INFO, game.GetUndoInfoStr());
+            Prefs.SetString(UNDO_INFO, game.actions.Text);
             (UndoCount, HintCount, ToEmptyCount) = (game.undoCount, game.hintCount, game.toEmptyCount);
         }
         SetFlag(HAVE_DATA, game.Playing);

@@ -1,0 +1,34 @@
+namespace Spider;
+
+/// <summary>One line of text low over the table, shared by the hints and the empty-column message.</summary>
+public sealed class MessageLine : Box
+{
+    const float FontSize = 40, LineHeight = 84, Padding = 44, WidestText = 860;
+
+    // Above the bottom edge or the banner: clear of the bottom bar and what stands on it in portrait.
+    const float PortraitFloor = 430, LandscapeFloor = 60;
+
+    readonly Label hintText = new Label("", FontSize) { Color = Palette.Ivory }.Fill(new Insets(Padding - 2, 4));
+
+    public MessageLine() : base(new BoxStyle(Palette.Night.WithAlpha(0.88f), BoxStyle.Round)
+    {
+        Rim = Palette.Brass.WithAlpha(0.7f),
+        RimWidth = 2,
+    })
+    {
+        this.Named("MessageLine").Dock(Anchors.Bottom).Hidden().With(hintText);
+    }
+
+    public string Text => hintText.Text;
+
+    public void Show(string text)
+    {
+        float floor = AdaptiveController.Instance.IsLandscape ? LandscapeFloor : PortraitFloor;
+        hintText.Text = text;
+        this.Sized(Math.Min(hintText.PreferredWidth, WidestText) + 2 * Padding, LineHeight)
+            .At(0, floor + UIManager.Instance.BannerHeight);
+        Alpha = 1;
+    }
+
+    public void Hide() => (Alpha, hintText.Text) = (0, "");
+}

@@ -1,0 +1,64 @@
+using System.Collections;
+using System.Text;
+using System.Text.Json;
+using System.Text.Json.Serialization;
+
+namespace Spider;
+
+// Asks the statistics server for newer winnable and random lists, one after another.
+public sealed partial class Board
+{
+    const string RequireUrl = "/cgi-bin/spider_deal_report/require_spider_dealfile.py?version={0}&type={1}&suit={2}";
+
+    IEnumerator UpdateAll() => Updatable.Select(UpdateRes).GetEnumerator();
+
+    static IEnumerator UpdateRes(DealList list)
+    {
+        string query = MyString.AppendFormat(RequireUrl, Uri.EscapeDataString(GetVersion(list.File)), list.Type, list.Suits);
+        if (Settings.Url(Device.Current.Settings.StatisticsServer, query) is not { } url)
+            yield break;
+        var request = Web.Get(url);
+        yield return request;
+        if (request.Error is { } error)
+        {
+            Log.Error(error);
+            yield break;
+        }
+
+        // A reply can be megabytes long: checking and writing it must not hold a frame.
+        string path = list.CopyPath;
+        var taking = Task.Run(() => Take(request.Text, list, path));
+        while (!taking.IsCompleted)
+            yield return null;
+        if (taking.Exception is { } failure)
+        {
+            Log.Error($"{list.File} was not updated: {failure.GetBaseException().Message}");
+        }
+        else if (taking.Result is var (version, deals))
+        {
+            SetVersion(list.File, version);
+            list.Deals = deals;
+            RandomIndex(list);
+        }
+    }
+
+    /// <summary>Checks a reply and writes its list. Null when the server has nothing for this list.</summary>
+    static (string Version, string[] Deals)? Take(string body, DealList list, string path)
+    {
+        var reply = JsonSerializer.Deserialize(body, ReplyJson.Default.RequsetBoard);
+        if (reply.content is null || reply.type != list.Type || reply.suit != list.Suits)
+        {
+            Log.Info($"Board {list.Type}{list.Suits}:{reply.content is not null} {reply.type == list.Type} {reply.suit == list.Suits}");
+            return null;
+        }
+        string[] deals = DealList.Parse(reply.content) ?? throw new InvalidDataException("A line of it is not a deal.");
+        AtomicFile.Write(path, Encoding.UTF8.GetBytes(string.Join('\n', deals)));
+        return (reply.version ?? "", deals);
+    }
+
+    /// <summary>The server's reply to an update request.</summary>
+    readonly record struct RequsetBoard(string? version, string? type, string? suit, string? content);
+
+    [JsonSerializable(typeof(RequsetBoard))]
+    sealed partial class ReplyJson : JsonSerializerContext;
+}

@@ -1,0 +1,126 @@
+using System.Collections;
+
+namespace Spider;
+
+/// <summary>The deal library: the winnable, random and daily lists of each difficulty.</summary>
+public sealed partial class Board
+{
+    const string BoardPath = "Board", IndexStr = "Index", FirstVersion = "0";
+    const int DailyCycle = 1000;
+
+    // By difficulty.
+    static readonly string[] SuitCounts = ["1", "2", "4"];
+
+    readonly DealList[] winSuit = Lists("win"), randomSuit = Lists("random"), dailySuit = Lists("daily");
+    bool isLoaded;
+
+    Board() { }
+
+    public static bool IsLoaded => Scene.Current.Find<Board>() is { isLoaded: true };
+
+    /// <summary>The folder of the shipped lists.</summary>
+    public static string ResPath => Path.Combine(Device.Current.AssetFolder, BoardPath);
+
+    /// <summary>The folder of the lists that can be updated. It lies within the data folder, whatever that is called.</summary>
+    public static string DataPath_W => Path.Combine(Device.Current.DataFolder, BoardPath);
+
+    static Board Instance => Scene.Current.Get<Board>();
+
+    static Preferences Prefs => Scene.Current.Edges.Prefs;
+
+    static Web Web => Scene.Current.Edges.Web;
+
+    IEnumerable<DealList> Updatable => winSuit.Concat(randomSuit);
+
+    /// <summary>Creates the library and starts loading it.</summary>
+    public static void Init(Actor taskHost) => taskHost.Run(Scene.Current.Register(new Board()).LoadBoard());
+
+    /// <summary>The next winnable deal of a difficulty.</summary>
+    public static int[] GetWinBoard(int suit) => Next(Instance.winSuit[suit]);
+
+    /// <summary>The next random deal of a difficulty.</summary>
+    public static int[] GetRandomBoard(int suit) => Next(Instance.randomSuit[suit]);
+
+    public static int[] GetDailyBoard(int id, int suit) =>
+        String2IntBoard(Instance.dailySuit[suit].Deals[Math.Abs(id % DailyCycle)]);
+
+    public static int[] String2IntBoard(string strBoard) =>
+        Numbers.Split(' ', strBoard) ?? throw new FormatException("A deal is numbers separated by blanks.");
+
+    /// <summary>The version of a list's file, as the server named it.</summary>
+    public static string GetVersion(string key) => Prefs.GetString(key, FirstVersion);
+
+    public static void SetVersion(string key, string value) => Prefs.SetString(key, value);
+
+    static DealList[] Lists(string kind) => [.. SuitCounts.Select(suits => new DealList(kind, suits))];
+
+    static int[] Next(DealList list) => String2IntBoard(list.Deals[Index(list)]);
+
+    // A list is walked in order from a random start, and round again.
+    static int Index(DealList list)
+    {
+        int last = Prefs.GetInt(list.File + IndexStr, Rng.Range(0, list.Deals.Length));
+        int next = last >= 0 && last < list.Deals.Length - 1 ? last + 1 : 0;
+        Prefs.SetInt(list.File + IndexStr, next);
+        return next;
+    }
+
+    static void RandomIndex(DealList list) => Prefs.SetInt(list.File + IndexStr, Rng.Range(0, list.Deals.Length));
+
+    IEnumerator LoadBoard()
+    {
+        if (!Updatable.All(list => File.Exists(list.CopyPath)))
+            TryWriting(ClearCopies);
+
+        // All reads start together, so that the start does not spend a frame on each.
+        var copies = Updatable.Select(list => (list, Web.ReadFile(list.CopyPath))).ToList();
+        var dailies = dailySuit.Select(list => (list, Web.ReadFile(list.ShippedPath))).ToList();
+        var lacking = new List<(DealList, Request)>();
+        foreach (var (list, read) in copies)
+        {
+            yield return read;
+            if (DealList.Parse(read.Text) is { } deals)
+                list.Deals = deals;
+            else
+                lacking.Add((list, Web.ReadFile(list.ShippedPath)));
+        }
+        foreach (var (list, read) in lacking)
+        {
+            yield return TakeShipped(list, read, fewest: 1);
+            TryWriting(() => AtomicFile.Write(list.CopyPath, read.Bytes));
+        }
+        foreach (var (list, read) in dailies)
+            yield return TakeShipped(list, read, DailyCycle);
+
+        isLoaded = true;
+        if (DeviceUtility.IsWifiConnected())
+            yield return UpdateAll();
+    }
+
+    static IEnumerator TakeShipped(DealList list, Request read, int fewest)
+    {
+        yield return read;
+        list.Deals = DealList.Parse(read.Text) is { } deals && deals.Length >= fewest
+            ? deals
+            : throw new FatalException($"The deal file {list.ShippedPath} is missing or damaged.");
+    }
+
+    static void ClearCopies()
+    {
+        if (Directory.Exists(DataPath_W))
+            Directory.Delete(DataPath_W, recursive: true);
+    }
+
+    // A full or read-only disk does not stop the game: the shipped lists are in memory.
+    static void TryWriting(Action write)
+    {
+        try
+        {
+            write();
+        }
+        catch (Exception error) when (AtomicFile.IsFileError(error))
+        {
+            Log.Error($"The deal lists could not be copied: {error.Message}");
+        }
+    }
+}

@@ -1,0 +1,70 @@
+namespace Spider;
+
+/// <summary>A ghost of a card with a glow round it, which shows a hint. Ghosts are pooled.</summary>
+public sealed class HintCard : Node
+{
+    const float BlinkSeconds = 0.4f;
+    const int RunBlinks = 6;
+
+    static readonly Vector2 CardSize = new(143, 217.36f);
+
+    readonly Image cardImage = new Image().Fill();
+    readonly Image lightImage = new(Pictures.Get("card_glow"));
+
+    HintCard() : base("HintCard") => this.Sized(CardSize.X, CardSize.Y).With(cardImage, lightImage);
+
+    static Pools Ghosts => Scene.Current.GetOrCreate<Pools>();
+
+    /// <summary>An idle ghost or a new one, over everything else in the front layer.</summary>
+    public static HintCard GetHintCard()
+    {
+        if (!Ghosts.Idle.TryPop(out var ghost))
+            ghost = Game.Instance.GameFront.Add(new HintCard());
+        ghost.BringToFront();
+        Ghosts.Running.Push(ghost);
+        return ghost;
+    }
+
+    /// <summary>Hides every ghost that is in use and makes it idle.</summary>
+    public static void Recycle()
+    {
+        while (Ghosts.Running.TryPop(out var ghost))
+        {
+            (ghost.Alpha, ghost.lightImage.Color) = (0, Color.White);
+            ghost.SetParent(Game.Instance.GameFront, keepPlace: false);
+            Ghosts.Idle.Push(ghost);
+        }
+    }
+
+    public HintCard Clone(Card card) => Show(
+        ResoucesManager.Instance.GetCardFront(card.Suit, card.Number, DataManager.Instance.SettingCardFront),
+        card.gh!.Pos(card));
+
+    public HintCard Clone(StandbyHeap pile) =>
+        Show(ResoucesManager.Instance.GetCardBack(DataManager.Instance.SettingCardBack), pile.Position);
+
+    public void Blink(Action? callback) => Glow(RunBlinks).OnComplete(callback);
+
+    /// <summary>Blinks on a stock pile; a loop is one rise or one fall of the glow.</summary>
+    public Tween Blink(StandbyHeap pile, int loop) => Clone(pile).Glow(loop);
+
+    HintCard Show(Sprite? picture, Vector3 place)
+    {
+        (cardImage.Sprite, Position, Alpha) = (picture, place, 1);
+        Scale = new Vector3(Game.Instance.CardSize.X / Width);
+        return this;
+    }
+
+    Tween Glow(int loops)
+    {
+        lightImage.Color = Color.White.WithAlpha(0);
+        return lightImage.TweenColorAlpha(1, BlinkSeconds).Yoyoed(loops).Tagged(TweenIds.Hint);
+    }
+
+    sealed class Pools
+    {
+        public Stack<HintCard> Idle { get; } = [];
+
+        public Stack<HintCard> Running { get; } = [];
+    }
+}

@@ -1,6 +1,0 @@
-namespace Spider;
-
-public sealed class Card : Node
-{
-    public void SetRaycastTarget(bool on) { }
-}

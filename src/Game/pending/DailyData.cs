@@ -1,6 +1,0 @@
-namespace Spider;
-
-public struct DailyData
-{
-    public static bool IsTodayChange => false;
-}
