@@ -25,7 +25,7 @@ public sealed class WindowTests(VirtualDisplay display) : IClassFixture<VirtualD
             Assert.Contains("Icon", window.Property("_NET_WM_ICON"));
             Wait.Until(() => game.HasLoaded);
 
-            window.Click(640, 360);
+            window.Click((640, 360));
             window.Resize(Tall);
             Wait.Until(() => window.Size == Tall && ShowsFeltInEveryCorner(window));
             game.Signal("TERM");

@@ -67,6 +67,13 @@ public sealed class Preferences : IDisposable
             Revision++;
     }
 
+    /// <summary>Takes over every value of another store.</summary>
+    public void CopyFrom(Preferences other)
+    {
+        foreach (var (key, value) in other.values)
+            Set(key, value);
+    }
+
     public void DeleteAll()
     {
         if (values.Count > 0)

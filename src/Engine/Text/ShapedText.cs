@@ -56,15 +56,6 @@ sealed class ShapedText
 
     public List<GlyphRun> Runs { get; } = [];
 
-    /// <summary>The width in ems of the characters from <paramref name="start"/> up to <paramref name="end"/>.</summary>
-    public float Measure(int start, int end)
-    {
-        var width = 0f;
-        for (var i = start; i < end; i++)
-            width += cells[i].Advance;
-        return width;
-    }
-
     /// <summary>Breaks the text into lines of at most <paramref name="maxWidth"/> ems.</summary>
     public List<TextLine> Wrap(float maxWidth, out bool brokeWord)
     {
@@ -109,6 +100,14 @@ sealed class ShapedText
             lines.Add(new TextLine(start, end, Measure(start, end), scale > 0 ? scale : 1));
             start = next;
         }
+    }
+
+    float Measure(int start, int end)
+    {
+        var width = 0f;
+        for (var i = start; i < end; i++)
+            width += cells[i].Advance;
+        return width;
     }
 
     static bool ClingsToPrevious(Rune rune) => Rune.GetUnicodeCategory(rune) is UnicodeCategory.NonSpacingMark

@@ -14,21 +14,18 @@ public sealed class TextLayout : IDisposable
 
     const int FitSteps = 8;
 
-    readonly ShapedText shaped;
-    readonly List<TextLine> lines;
     readonly float alignment;
     readonly List<(SKTextBlob Blob, SKColor? Color, float LineWidth)> pieces = [];
 
     TextLayout(ShapedText shaped, TextAlign align, float size, float maxWidth)
     {
-        this.shaped = shaped;
         alignment = align switch { TextAlign.Left => 0, TextAlign.Center => 0.5f, _ => 1 };
-        lines = shaped.Wrap(maxWidth / size, out var brokeWord);
+        var lines = shaped.Wrap(maxWidth / size, out var brokeWord);
         BrokeWord = brokeWord;
         FontSize = size;
         Size = Extent(lines) * size;
         LineStarts = lines.ConvertAll(line => line.Start);
-        BuildPieces();
+        BuildPieces(shaped, lines);
     }
 
     public float FontSize { get; }
@@ -73,15 +70,6 @@ public sealed class TextLayout : IDisposable
         }
     }
 
-    /// <summary>Where a caret before the given character stands: from its line's left end, and that line's top.</summary>
-    public Vector2 CaretPosition(int index)
-    {
-        var (line, top) = (0, 0f);
-        while (line + 1 < lines.Count && lines[line + 1].Start <= index)
-            top += lines[line++].Scale * LineSpacing;
-        return new Vector2(shaped.Measure(lines[line].Start, index), top) * FontSize;
-    }
-
     /// <summary>Draws the lines, aligned within <paramref name="width"/>, with y pointing down.</summary>
     public void Draw(SKCanvas canvas, float left, float top, float width, SKPaint paint)
     {
@@ -111,7 +99,7 @@ public sealed class TextLayout : IDisposable
         return extent;
     }
 
-    void BuildPieces()
+    void BuildPieces(ShapedText shaped, List<TextLine> lines)
     {
         using var builder = new SKTextBlobBuilder();
         var ids = new List<ushort>();

@@ -1,4 +1,5 @@
 using System.Buffers.Binary;
+using System.Diagnostics;
 using System.Globalization;
 using System.Text.RegularExpressions;
 using SkiaSharp;
@@ -38,20 +39,20 @@ public sealed class RemoteWindow
 
     public string Property(string name) => display.Run("xprop", "-id", id, name);
 
-    public void MoveTo(int x, int y) => Xdotool("mousemove", "--window", id, "--", x, y);
+    public void MoveTo((int X, int Y) at) => Xdotool("mousemove", "--window", id, "--", at.X, at.Y);
 
     /// <summary>A press and a release with no time between them, like a tap on a touchpad.</summary>
-    public void Click(int x, int y) => Xdotool("mousemove", "--window", id, x, y, "click", "--delay", 0, 1);
+    public void Click((int X, int Y) at) => Xdotool("mousemove", "--window", id, at.X, at.Y, "click", "--delay", 0, 1);
 
-    public void Press(int x, int y) => Xdotool("mousemove", "--window", id, x, y, "mousedown", 1);
+    public void Press((int X, int Y) at) => Xdotool("mousemove", "--window", id, at.X, at.Y, "mousedown", 1);
 
     public void Release() => Xdotool("mouseup", 1);
 
-    public void Drag(int fromX, int fromY, int toX, int toY)
+    public void Drag((int X, int Y) from, (int X, int Y) to)
     {
-        Press(fromX, fromY);
-        MoveTo((fromX + toX) / 2, (fromY + toY) / 2);
-        MoveTo(toX, toY);
+        Press(from);
+        MoveTo((from.X, from.Y + 20));
+        MoveTo(to);
         Release();
     }
 
@@ -87,6 +88,27 @@ public sealed class RemoteWindow
         return bitmap;
 
         int Field(int index) => BinaryPrimitives.ReadInt32BigEndian(dump.AsSpan(index * sizeof(int)));
+    }
+
+    /// <summary>The pixels round a point.</summary>
+    public SKColor[] Patch((int X, int Y) at, int reach = 20)
+    {
+        using var picture = Capture();
+        var offsets = Enumerable.Range(-reach, 2 * reach);
+        return [.. offsets.SelectMany(dy => offsets.Select(dx => picture.GetPixel(at.X + dx, at.Y + dy)))];
+    }
+
+    /// <summary>Waits until the picture has not changed for half a second, which the game's clock just allows.</summary>
+    public void AwaitStillness()
+    {
+        var (still, before) = (Stopwatch.StartNew(), Array.Empty<byte>());
+        Wait.Until(() =>
+        {
+            using var picture = Capture();
+            if (!picture.GetPixelSpan().SequenceEqual(before))
+                (still, before) = (Stopwatch.StartNew(), picture.Bytes);
+            return still.ElapsedMilliseconds > 500;
+        }, "a still picture");
     }
 
     string Xdotool(params object[] arguments) => display.Run("xdotool", arguments);
