@@ -50,5 +50,12 @@ public static partial class Kit
             words.Fill(new Insets(LogoRoom, 0, Gap, 0)));
     }
 
+    /// <summary>Wires a button that no panel hears of: a click vibrates, then acts.</summary>
+    public static void OnTap(this Button button, float amplitude, Action act) => button.Clicked += () =>
+    {
+        VibrationController.Vibration(amplitude);
+        act();
+    };
+
     public static Color InkOn(Tone tone) => tone == Tone.Primary ? Palette.Ink : Palette.Ivory;
 }

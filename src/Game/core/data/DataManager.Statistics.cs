@@ -69,5 +69,8 @@ public sealed partial class DataManager
 
         /// <summary>In percent.</summary>
         public float GameWonRate => GameWon == 0 ? 0 : GameWon / ((float)GameLost + GameWon) * 100;
+
+        public void Reset() => GameWon = GameLost = GameSWT = GameLWT = GameAWT = GameFWM = GameMWM = GameWWU =
+            HightestScore = AverageScore = CWS = HWS = 0;
     }
 }

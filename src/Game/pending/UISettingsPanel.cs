@@ -1,6 +1,0 @@
-namespace Spider;
-
-public sealed class UISettingsPanel : UIPanel
-{
-    public override UIPanelType Type => UIPanelType.settings;
-}

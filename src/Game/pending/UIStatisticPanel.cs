@@ -1,6 +1,0 @@
-namespace Spider;
-
-public sealed class UIStatisticPanel : UIPanel
-{
-    public override UIPanelType Type => UIPanelType.statistics;
-}
