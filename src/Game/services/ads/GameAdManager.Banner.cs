@@ -11,7 +11,7 @@ public sealed partial class GameAdManager : ILateUpdatable
 
     static Node Bottom => UI.Bottom;
 
-    // The toast, which also tells of hints, must stay clear of the banner too.
+    // The toast must stay clear of the banner too.
     static Node gameTip => UI.LayerMessge;
 
     BannerPlaceholder bannerPos => Scene.Get<BannerPlaceholder>();
