@@ -3,8 +3,9 @@ namespace Spider.Desktop;
 /// <summary>A full-screen ad: the picture beside or over its words, the ad mark and a close button. Back closes it too.</summary>
 abstract class AdScreen : Node, IUpdatable
 {
-    const float PictureWidth = 960, WordsWidth = 720, CornerRadius = 36, CloseSize = 96, FadeTime = 0.25f;
-    const float LandscapeSpacing = 88, PortraitSpacing = 72;
+    const float PictureWidth = 960, WordsWidth = 720, CornerRadius = 36, CloseSize = 96, MarkHeight = 56;
+    const float FadeTime = 0.25f;
+    const float LandscapeSpacing = 88, PortraitSpacing = 80, OneLine = 120, TwoLines = 200;
 
     static readonly BoxStyle Backdrop = new(Palette.DeepFelt, Palette.Night, 0);
     static readonly BoxStyle Mount = Surfaces.Window with { Radius = CornerRadius, RimWidth = 0 };
@@ -12,6 +13,7 @@ abstract class AdScreen : Node, IUpdatable
 
     readonly Stack poster = new(Axis.Horizontal) { Stretch = false, Alpha = 0 };
     readonly Stack words;
+    readonly Label headline;
 
     protected AdScreen(Creative creative) : base("Ad")
     {
@@ -24,11 +26,10 @@ abstract class AdScreen : Node, IUpdatable
         words = Kit.Column(
             Kit.Gap,
             Kit.Text(creative.Feature, Kit.BodySize, FontFace.Bold).Tinted(Palette.Brass),
-            Kit.Text(creative.Headline, 80, FontFace.Title).Tinted(Palette.Ivory).Sized(0, 200),
+            headline = Kit.Text(creative.Headline, 72, FontFace.Title),
             Kit.Rule(),
             Kit.Text(creative.Slogan).Tinted(Palette.Muted).Sized(0, 170),
             Footer);
-        words.Width = WordsWidth;
 
         this.Fill().With(
             new Box(Backdrop).Fill(),
@@ -40,7 +41,7 @@ abstract class AdScreen : Node, IUpdatable
                         new Node { ClipChildren = true, ClipRadius = CornerRadius }.Fill(1).With(Picture),
                         new Box(Rim).Fill()),
                     words),
-                Creative.AdMark(56).Dock(Anchors.TopLeft, Kit.Margin, -Kit.Margin - (CloseSize - 56) / 2),
+                Creative.AdMark(MarkHeight).Dock(Anchors.TopLeft, Kit.Margin, -Kit.Margin - (CloseSize - MarkHeight) / 2),
                 close.Dock(Anchors.TopRight, -Kit.Margin, -Kit.Margin)));
     }
 
@@ -61,9 +62,11 @@ abstract class AdScreen : Node, IUpdatable
 
     protected override void OnStart() => poster.TweenAlpha(1, FadeTime);
 
-    protected override void Measure() => (poster.Axis, poster.Spacing, words.Width) = Width > Height
-        ? (Axis.Horizontal, LandscapeSpacing, WordsWidth)
-        : (Axis.Vertical, PortraitSpacing, Kit.DialogWidth);
+    protected override void Measure() => (poster.Axis, poster.Spacing, words.Width, headline.Height) = Width > Height
+        ? (Axis.Horizontal, LandscapeSpacing, WordsWidth, TwoLines)
+        : (Axis.Vertical, PortraitSpacing, PictureWidth, OneLine);
 
-    static Image Web() => Kit.Picture("web", 760).Tinted(Palette.LightBrass.WithAlpha(0.12f)).Dock(Anchors.TopLeft);
+    /// <summary>A faint web with its hub just inside the bottom right corner.</summary>
+    static Image Web() =>
+        Kit.Picture("web", 1200).Tinted(Palette.LightBrass.WithAlpha(0.09f)).Dock(Anchors.BottomRight, 540, -560);
 }
