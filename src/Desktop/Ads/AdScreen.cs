@@ -1,10 +1,10 @@
 namespace Spider.Desktop;
 
-/// <summary>A full-screen ad: the picture beside or over its words, the ad mark and a close button. Back closes it too.</summary>
+/// <summary>A full-screen ad: a picture, its words, the ad mark and a close button. Back closes it too.</summary>
 abstract class AdScreen : Node, IUpdatable
 {
     const float PictureWidth = 960, WordsWidth = 720, CornerRadius = 36, CloseSize = 96, MarkHeight = 56;
-    const float FadeTime = 0.25f;
+    const float MarkTop = Kit.Margin + (CloseSize - MarkHeight) / 2, FadeTime = 0.25f;
     const float LandscapeSpacing = 88, PortraitSpacing = 80, OneLine = 120, TwoLines = 200;
 
     static readonly BoxStyle Backdrop = new(Palette.DeepFelt, Palette.Night, 0);
@@ -41,7 +41,7 @@ abstract class AdScreen : Node, IUpdatable
                         new Node { ClipChildren = true, ClipRadius = CornerRadius }.Fill(1).With(Picture),
                         new Box(Rim).Fill()),
                     words),
-                Creative.AdMark(MarkHeight).Dock(Anchors.TopLeft, Kit.Margin, -Kit.Margin - (CloseSize - MarkHeight) / 2),
+                Creative.AdMark(MarkHeight).Dock(Anchors.TopLeft, Kit.Margin, -MarkTop),
                 close.Dock(Anchors.TopRight, -Kit.Margin, -Kit.Margin)));
     }
 

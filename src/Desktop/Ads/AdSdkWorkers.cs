@@ -1,6 +1,6 @@
 namespace Spider.Desktop;
 
-/// <summary>Where the SDK's work runs. Ad events share one worker, so a reward always comes before its dismissal.</summary>
+/// <summary>Where the SDK's work runs. Ad events share one worker, which keeps them in order.</summary>
 public sealed record AdSdkWorkers(IWorker Ui, IWorker AdEvents, IWorker Configuration) : IDisposable
 {
     public static AdSdkWorkers Threads() =>

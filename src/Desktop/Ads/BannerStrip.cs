@@ -9,7 +9,8 @@ sealed class BannerStrip : Button
     // Its height on the canvas in landscape, where the table can spare less.
     const float LandscapeHeight = 96;
 
-    static readonly BoxStyle Plate = new(Palette.DeepFelt, Palette.Night, 0) { Rim = Palette.Brass.WithAlpha(0.6f), RimWidth = 2 };
+    static readonly BoxStyle Plate =
+        new(Palette.DeepFelt, Palette.Night, 0) { Rim = Palette.Brass.WithAlpha(0.6f), RimWidth = 2 };
 
     readonly Image picture = new Image().Fill();
     readonly LocalizerText headline = new(), slogan = new();
@@ -33,7 +34,8 @@ sealed class BannerStrip : Button
     /// <summary>The strip's height in a window, both in pixels.</summary>
     public static int HeightIn(Vector2 window)
     {
-        float scale = Math.Min(Math.Min(window.X, window.Y) / Kit.ShortSide, Math.Max(window.X, window.Y) / Kit.LongSide);
+        var (shorter, longer) = (Math.Min(window.X, window.Y), Math.Max(window.X, window.Y));
+        float scale = Math.Min(shorter / Kit.ShortSide, longer / Kit.LongSide);
         return (int)MathF.Ceiling(scale * (window.X > window.Y ? LandscapeHeight : OwnHeight));
     }
 

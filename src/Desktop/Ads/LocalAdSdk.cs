@@ -2,7 +2,7 @@ using System.Text.Json.Nodes;
 
 namespace Spider.Desktop;
 
-/// <summary>An ad SDK that needs no network: it advertises the game's own features, in the formats that are set.</summary>
+/// <summary>An ad SDK that needs no network: it advertises the game's own features.</summary>
 public sealed class LocalAdSdk(Settings settings, IApplication application, AdSdkWorkers workers)
     : IAdSdk, IConfigCenter, IDisposable
 {
@@ -50,7 +50,8 @@ public sealed class LocalAdSdk(Settings settings, IApplication application, AdSd
         Post(workers.Configuration, mediationReady);
     }
 
-    public IFullScreenAd GetInterstitial(string name) => new LocalFullScreenAd(this, AdFormat.Interstitial, UnitId(name));
+    public IFullScreenAd GetInterstitial(string name) =>
+        new LocalFullScreenAd(this, AdFormat.Interstitial, UnitId(name));
 
     public IFullScreenAd GetOpenAd(string name) => new LocalFullScreenAd(this, AdFormat.Open, UnitId(name));
 
@@ -68,7 +69,8 @@ public sealed class LocalAdSdk(Settings settings, IApplication application, AdSd
 
     internal bool Offers(string format) => settings.AdFormats.Contains(format);
 
-    internal Creative NextCreative() => Creative.All[(Interlocked.Increment(ref creativesShown) - 1) % Creative.All.Count];
+    internal Creative NextCreative() =>
+        Creative.All[(Interlocked.Increment(ref creativesShown) - 1) % Creative.All.Count];
 
     /// <summary>Tells the game something about an ad, unless it has shut the SDK down.</summary>
     internal void Report(Action report) => Post(workers.AdEvents, () =>

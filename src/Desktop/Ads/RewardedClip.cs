@@ -15,7 +15,8 @@ sealed class RewardedClip : AdScreen
         this.watched = watched;
         Footer.With(
             countdown.Strip(1, 60),
-            new Box(Surfaces.Pill(Palette.Ivory.WithAlpha(0.14f))).Strip(0, BarHeight, BarHeight, Kit.Margin).With(progress));
+            new Box(Surfaces.Pill(Palette.Ivory.WithAlpha(0.14f)))
+                .Strip(0, BarHeight, BarHeight, Kit.Margin).With(progress));
         ShowProgress();
     }
 

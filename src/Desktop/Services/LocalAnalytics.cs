@@ -1,6 +1,6 @@
 namespace Spider.Desktop;
 
-/// <summary>Analytics and attribution that never leave the machine: events go to a file, answers come from settings.</summary>
+/// <summary>Local analytics and attribution: events go to a file, and answers come from the settings.</summary>
 public sealed class LocalAnalytics(string dataFolder, Settings settings, TimeProvider clock, IWorker writer)
     : IAnalytics, IAttribution, IDisposable
 {

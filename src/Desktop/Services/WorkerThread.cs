@@ -8,7 +8,7 @@ public interface IWorker : IDisposable
     void Post(Action work);
 }
 
-/// <summary>A worker with a thread of its own, which starts with the first work and sleeps when there is none.</summary>
+/// <summary>A worker whose thread starts with the first work, and sleeps when there is none.</summary>
 public sealed class WorkerThread : IWorker
 {
     static readonly TimeSpan LongestGoodbye = TimeSpan.FromSeconds(1);

@@ -59,7 +59,7 @@ public class Web : IDisposable
         try
         {
             using var either = CancellationTokenSource.CreateLinkedTokenSource(request.Cancellation, closing.Token);
-            using var response = await client.Value.GetAsync(uri, either.Token);
+            using var response = await client.Value.GetAsync(KeepingBars(uri), either.Token);
             if (response.IsSuccessStatusCode)
                 request.Succeed(await response.Content.ReadAsByteArrayAsync(either.Token));
             else
@@ -70,6 +70,14 @@ public class Web : IDisposable
             request.Fail(error.Message);
         }
     }
+
+    /// <summary>A list in a query is joined by "|", which <see cref="Uri"/> would escape.</summary>
+    static Uri KeepingBars(Uri uri) => uri.OriginalString.Contains('|')
+        ? new Uri(uri.AbsoluteUri.Replace("%7C", "|"), new UriCreationOptions
+        {
+            DangerousDisablePathAndQueryCanonicalization = true,
+        })
+        : uri;
 
     void Read(string path, Request request)
     {

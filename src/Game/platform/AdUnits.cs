@@ -1,6 +1,6 @@
 namespace Spider;
 
-/// <summary>What the SDK reports about an ad, on a thread of its own. Each format uses the reports that fit it.</summary>
+/// <summary>What the SDK reports about an ad, on a thread of its own. Each format uses what fits it.</summary>
 public interface IAdCallbacks
 {
     void Loaded();

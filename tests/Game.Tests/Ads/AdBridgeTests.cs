@@ -104,7 +104,8 @@ public sealed class AdBridgeTests
             var settings = expectsUpdate ? AdPlay.Remote(("interst", "1")) : new Settings();
             var workers = AdSdkWorkers.Threads();
             Scene = new Scene(new SceneEdges { Log = entry => Log.Enqueue(entry.Text) }, 1280, 720);
-            Sdk = new LocalAdSdk(settings, this, workers with { Configuration = configuration ?? workers.Configuration });
+            workers = workers with { Configuration = configuration ?? workers.Configuration };
+            Sdk = new LocalAdSdk(settings, this, workers);
 
             // Nothing pumps this worker, so no file is written.
             var analytics = new LocalAnalytics("", settings, TimeProvider.System, new PumpedWorker());

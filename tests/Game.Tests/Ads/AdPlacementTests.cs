@@ -11,7 +11,8 @@ public sealed class AdPlacementTests
     [InlineData(5, 2, true)]
     public void AdsWaitUntilEnoughDealsHaveBeenPlayed(int deals, int testGroup, bool allowed)
     {
-        using var game = AdPlay.Start(deals, new() { Settings = AdPlay.EveryFormat, Store = prefs => prefs.SetInt("V6TEST", testGroup) });
+        using var game = AdPlay.Start(
+            deals, new() { Settings = AdPlay.EveryFormat, Store = prefs => prefs.SetInt("V6TEST", testGroup) });
 
         Assert.Equal(allowed, game.ShowsBanner);
         Assert.Equal(allowed, game.BringsAd(game.LeaveAndReturn));
@@ -34,7 +35,8 @@ public sealed class AdPlacementTests
         Assert.True(game.BringsAd(game.Ad.ShowItNewGame));
 
         Assert.Equal(
-            ["success", "strategy_limited", "success"], game.Events("try_inter_play new_game").Select(text => text.Split(' ')[^1]));
+            ["success", "strategy_limited", "success"],
+            game.Events("try_inter_play new_game").Select(text => text.Split(' ')[^1]));
     }
 
     [Fact]
@@ -58,7 +60,8 @@ public sealed class AdPlacementTests
     [InlineData("-1", null, "US", 3, 3, false)]
     [InlineData("1", "2147483647", "US", 99, 9, true)]
     [InlineData(null, null, "in", 99, 9, true)]
-    public void TheStrategyFollowsTheRemoteConfiguration(string? gameOrDay, string? length, string country, int deals, int days, bool isDefault)
+    public void TheStrategyFollowsTheRemoteConfiguration(
+        string? gameOrDay, string? length, string country, int deals, int days, bool isDefault)
     {
         (string Key, string? Value)[] config = [("game_or_day", gameOrDay), ("interst", length)];
         var settings = AdPlay.Remote([.. config.Where(pair => pair.Value is not null)!]);
@@ -69,14 +72,25 @@ public sealed class AdPlacementTests
     }
 
     [Fact]
-    public void AnAfterWinAdExcusesOneNewGame()
+    public void TheAfterWinAdComesBeforeTheWinPanelAndExcusesOneNewGame()
     {
-        using var game = AdPlay.Start();
+        using var game = GameHarness.Restore(Deals.NearlyWon, new() { Settings = AdPlay.EveryFormat });
+        game.Data.RealPlayCount = 10;
 
-        Assert.True(game.BringsAd(game.Ad.ShowItWin));
+        game.Win();
+        game.Until(() => game.Host.IsCovered, seconds: 90);
+        game.Wait(10);
+        Assert.False(game.UI.WhetherWindowDisplay);
+        game.Tap("continue");
+        Assert.Equal(UIPanelType.win, game.Top);
+
+        game.UI.CloseAll();
         game.AwaitNextChance();
-        Assert.False(game.BringsAd(game.Ad.ShowItNewGame));
-        Assert.True(game.BringsAd(game.Ad.ShowItNewGame));
+        Assert.False(game.BringsAd(game.Controller.NewWinGame));
+        game.Settle();
+        Assert.True(game.BringsAd(game.Controller.NewWinGame));
+        game.Settle();
+        Assert.Equal(["inter_play after_win", "inter_play new_game"], game.Events("inter_play"));
     }
 
     [Theory]
@@ -147,7 +161,8 @@ public sealed class AdPlacementTests
     [Fact]
     public void TheBannerKeepsOffTheSplashAndThePanelsAndTheBarMakesRoomForIt()
     {
-        using var game = new GameHarness(new() { Settings = AdPlay.EveryFormat, Store = prefs => prefs.SetInt("REAL_PLAY_COUNT", 9) });
+        using var game = new GameHarness(
+            new() { Settings = AdPlay.EveryFormat, Store = prefs => prefs.SetInt("REAL_PLAY_COUNT", 9) });
         game.Until(() => game.ShowsBanner);
         Assert.False(game.Controller.HasSsplash);
 
@@ -171,10 +186,11 @@ public sealed class AdPlacementTests
     {
         using var game = AdPlay.Start(deals: 0);
         var events = new PumpedWorker();
-        var slowSdk = new LocalAdSdk(AdPlay.EveryFormat, game.Device, new(new InlineWorker(), events, new InlineWorker()));
-        game.Scene.Register(Device.Current with { Ads = slowSdk, Settings = new() { StoreServer = "https://store.test" } });
-        var pictures = ResoucesManager.Instance.Atlas("ads").Values;
-        game.Scene.Root.Add(new LocalBannerAdManager { refreshInterval = 0.4f, localBanners = [.. pictures.Select(Promoting)] });
+        var settings = AdPlay.EveryFormat with { StoreServer = "https://store.test" };
+        var slowSdk = new LocalAdSdk(settings, game.Device, new(new InlineWorker(), events, new InlineWorker()));
+        game.Scene.Register(Device.Current with { Ads = slowSdk, Settings = settings });
+        var pictures = ResoucesManager.Instance.Atlas("ads").Values.Select(Promoting);
+        game.Scene.Root.Add(new LocalBannerAdManager { refreshInterval = 0.4f, localBanners = [.. pictures] });
         game.Wait(0.2f);
 
         var image = game.FindButton("LocalBanner")!.All<Image>().Single();

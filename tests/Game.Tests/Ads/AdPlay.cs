@@ -35,7 +35,8 @@ static class AdPlay
         [
             .. from line in File.ReadLines(Path.Combine(game.DataFolder, LocalAnalytics.FileName))
                let json = JsonNode.Parse(line)!
-               let text = string.Join(' ', [json["event"], .. json["parameters"]!.AsObject().Select(pair => pair.Value)])
+               let values = json["parameters"]!.AsObject().Select(pair => pair.Value)
+               let text = string.Join(' ', values.Prepend(json["event"]))
                where text.StartsWith(prefix, StringComparison.Ordinal)
                select text,
         ];

@@ -9,7 +9,8 @@ public sealed class AnalyticsTests
     public void EventsWaitForTheServiceWithTheirOwnParameters()
     {
         var check = new TaskCompletionSource<DependencyStatus>();
-        using var game = GameHarness.Start(new() { Device = device => device with { Analytics = new Slow(device.Analytics, check.Task) } });
+        using var game = GameHarness.Start(
+            new() { Device = device => device with { Analytics = new Slow(device.Analytics, check.Task) } });
 
         MyAnalytics.InterAdShow(MyAnalytics.InterAdType.after_win);
         foreach (int wins in new[] { 10, 11, 5000, 5001 })
@@ -22,19 +23,24 @@ public sealed class AnalyticsTests
 
         check.SetResult(DependencyStatus.Available);
         game.Wait(1);
-        Assert.Equal(["inter_play after_win", "try_inter_play after_win success"], game.Events().Where(text => text.Contains("inter")));
+        Assert.Equal(
+            ["inter_play after_win", "try_inter_play after_win success"],
+            game.Events().Where(text => text.Contains("inter")));
         Assert.Single(game.Events("attribution_platform"));
     }
 
     [Theory]
     [InlineData("attributionNetwork", "TapJoy", 0, 1, "attribution_platform TapJoy, offerwall_attribution yes")]
-    [InlineData("attributionNetwork", "Organic", 1, -1, "attribution_platform Organic, offerwall_attribution_changed yes2no")]
+    [InlineData("attributionNetwork", "Organic", 1, -1,
+        "attribution_platform Organic, offerwall_attribution_changed yes2no")]
     [InlineData("fromIAAAD", "false", -1, -1, "attribution_platform Organic")]
     [InlineData("fromIAAAD", "true", 0, -1, "attribution_platform Google Ads, offerwall_attribution no")]
-    public void TheInstallIsClassifiedOnceAndAgainWhenThatChanges(string key, string value, int before, int after, string events)
+    public void TheInstallIsClassifiedOnceAndAgainWhenThatChanges(
+        string key, string value, int before, int after, string events)
     {
         const string Class = "IsOfferwallUser";
-        using var game = GameHarness.Start(new() { Settings = AdPlay.Remote((key, value)), Store = prefs => prefs.SetInt(Class, before) });
+        using var game = GameHarness.Start(
+            new() { Settings = AdPlay.Remote((key, value)), Store = prefs => prefs.SetInt(Class, before) });
 
         Assert.Equal(events, string.Join(", ", game.Events()));
         Assert.Equal(after, game.Prefs.GetInt(Class));

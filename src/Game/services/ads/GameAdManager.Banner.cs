@@ -19,7 +19,7 @@ public sealed partial class GameAdManager : ILateUpdatable
     /// <summary>Asks for a refresh at the end of the frame, or of the first frame without the splash.</summary>
     public void RefreshBanner() => refreshBanner = true;
 
-    /// <summary>Closes the banner's gate while a panel or a celebration covers the table, and opens it otherwise.</summary>
+    /// <summary>Keeps the banner's gate closed while a panel or a celebration covers the table.</summary>
     public void UpdateBannerNotLogic()
     {
         UpdateBottomPos();

@@ -26,7 +26,7 @@ public sealed partial class GameAdManager
         _ => new(interIsGame: false, GetConfigInt("interst", DefaultDays)),
     };
 
-    /// <summary>How long a new player has the default strategy: so many deals, or else days since the first launch.</summary>
+    /// <summary>How long a new player has the default strategy, in deals or in days since the first launch.</summary>
     sealed record StrategyWindow(bool interIsGame, int interst)
     {
         public bool IsOpen => interIsGame

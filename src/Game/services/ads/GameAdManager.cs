@@ -14,6 +14,7 @@ public sealed partial class GameAdManager : MyAdManager, IUpdatable
     volatile bool notOutGame;
 
     Action? FinishCallBack, DismissVCallBack;
+    bool isRewardDue;
 
     public GameAdManager() => UseBanner = Device.Current.Settings.AdFormats.Contains(AdFormat.Banner);
 
@@ -42,7 +43,7 @@ public sealed partial class GameAdManager : MyAdManager, IUpdatable
             NotOutGame();
     }
 
-    /// <summary>Each callback runs at most once, on the frame loop. A video that cannot show counts as closed.</summary>
+    /// <summary>Each callback runs at most once, on the frame loop. A refused video counts as closed.</summary>
     public void ShowRewardVideo(MyAnalytics.RewardAdType placement, Action? finishCallBack, Action? dismissVCallBack)
     {
         (FinishCallBack, DismissVCallBack) = (finishCallBack, dismissVCallBack);
@@ -83,11 +84,24 @@ public sealed partial class GameAdManager : MyAdManager, IUpdatable
     protected override void OnRewardVideoShow(object? sender, AdLoadedEventArgs args) =>
         DelayManager.DelayCallBack(0, () => UI.GetPanel<UICoinCount>(UIPanelType.coincount).HideAdd());
 
-    protected override void OnFinishWithReward(object? sender, EventArgs args) =>
-        DelayManager.DelayCallBack(0, () => RunOnce(ref FinishCallBack));
+    protected override void OnFinishWithReward(object? sender, EventArgs args)
+    {
+        Volatile.Write(ref isRewardDue, true);
+        DelayManager.DelayCallBack(0, PayReward);
+    }
 
-    protected override void OnRewardVideoDismiss(object? sender, EventArgs args) =>
-        DelayManager.DelayCallBack(0, () => RunOnce(ref DismissVCallBack));
+    // Timers that another thread adds may overtake each other, and the close must not come before the reward.
+    protected override void OnRewardVideoDismiss(object? sender, EventArgs args) => DelayManager.DelayCallBack(0, () =>
+    {
+        Scene.Guard(PayReward);
+        RunOnce(ref DismissVCallBack);
+    });
+
+    void PayReward()
+    {
+        if (Interlocked.Exchange(ref isRewardDue, false))
+            RunOnce(ref FinishCallBack);
+    }
 
     // Cleared first, because the callback may ask for the next video.
     static void RunOnce(ref Action? callback) => Interlocked.Exchange(ref callback, null)?.Invoke();

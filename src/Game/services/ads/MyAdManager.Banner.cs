@@ -117,7 +117,7 @@ public partial class MyAdManager
         SetCurrentBannerVisibility(Banner(o).Wanted);
     }
 
-    /// <summary>Asks after the banner's ad, in case the SDK has one for a new orientation and does not say so.</summary>
+    /// <summary>Asks after the banner's ad, in case the SDK has one and does not say so.</summary>
     IEnumerator CheakBannerLoaded()
     {
         while (!BothBannersLoaded)

@@ -64,7 +64,8 @@ public partial class MyAdManager : Component
     public IEnumerator ShowInterstitialAdCo() =>
         configclient.ShowInterstitialCo(0, shown => Log.Info($"show inter result {shown}"));
 
-    public IEnumerator ShowRewardAdCo() => configclient.ShowRewardAdCo(shown => Log.Info($"show reward result {shown}"));
+    public IEnumerator ShowRewardAdCo() =>
+        configclient.ShowRewardAdCo(shown => Log.Info($"show reward result {shown}"));
 
     protected override void OnCreate()
     {

@@ -99,7 +99,7 @@ public static partial class MyAnalytics
         WhenReady(() => Device.Current.Analytics.LogEvent(name, kept));
     }
 
-    /// <summary>Echoes an event to the log and the developer overlay, while the overlay's toggle for that is on.</summary>
+    /// <summary>Echoes an event to the log and the developer overlay, while its toggle for that is on.</summary>
     public static void TestLog(string name, params Parameters parameters)
     {
         string[] lines = [$"Analytics {name}", .. parameters.Select(pair => $"{pair.Name}：{pair.Value}")];

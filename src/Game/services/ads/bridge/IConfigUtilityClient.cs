@@ -32,7 +32,7 @@ public abstract class IConfigUtilityClient
         set => hostRef = value is null ? null : new WeakReference<Actor>(value);
     }
 
-    /// <summary>Starts the SDK and returns. The callback runs once, on the main thread, when the start is done.</summary>
+    /// <summary>Starts the SDK and returns. When that is done, the callback runs once on the main thread.</summary>
     public abstract void initialize(Actor gameobject, Action initializeCallback);
 
     public abstract void UpdateOrientation(int targetOri);
