@@ -72,23 +72,17 @@ public sealed partial class GameHarness
         Wait(PanelTime);
     }
 
-    bool CanReach(Node node) => Lineage(Input.HitTest(node.WorldBounds.Center)).Contains(node);
+    bool CanReach(Node node) => Input.HitTest(node.WorldBounds.Center) is { } hit && (hit == node || hit.Ancestors().Contains(node));
 
     void ScrollTo(Node node)
     {
         const int MostNotches = 60;
-        if (Lineage(node).OfType<ScrollView>().FirstOrDefault() is not { } view)
+        if (node.Ancestors().OfType<ScrollView>().FirstOrDefault() is not { } view)
             return;
         for (int i = 0; i < MostNotches && !view.WorldBounds.Grown(-4).Contains(node.WorldBounds.Center); i++)
         {
             Input.Wheel(view.WorldBounds.Center, Math.Sign(node.WorldBounds.Center.Y - view.WorldBounds.Center.Y));
             Wait(PanelTime);
         }
-    }
-
-    static IEnumerable<Node> Lineage(Node? node)
-    {
-        for (; node is not null; node = node.Parent)
-            yield return node;
     }
 }

@@ -1,0 +1,31 @@
+namespace Spider.Harness;
+
+/// <summary>Looks over what is on screen for the faults that a player would see at once.</summary>
+public static class LayoutAudit
+{
+    public static IEnumerable<string> LayoutFaults(this GameHarness game)
+    {
+        var root = game.Host.Front.Root;
+        var window = root.Rect.Grown(1);
+        foreach (var label in game.Labels)
+        {
+            if (label.Overflows)
+                yield return $"\"{label.Text}\" overflows {label}";
+            if (label.Text is ['*', .., '*'])
+                yield return $"{label.Text} is not translated";
+        }
+
+        // What is in a list may be out of sight, as long as the list is not.
+        foreach (var node in root.All<Node>().Where(node => node is Button or Label or ScrollView && node.IsVisible))
+        {
+            if (!node.Ancestors().Any(above => above is ScrollView) && !window.Contains(node.WorldBounds))
+                yield return $"{node} is outside the window";
+        }
+    }
+
+    public static IEnumerable<Node> Ancestors(this Node node)
+    {
+        for (var above = node.Parent; above is not null; above = above.Parent)
+            yield return above;
+    }
+}
