@@ -33,9 +33,11 @@ public sealed partial class Scene
 
     internal bool NeedsLayout { get; set; }
 
-    /// <summary>Runs one frame of logic.</summary>
+    /// <summary>Runs one frame of logic, unless the scene has failed.</summary>
     public void Step(float seconds)
     {
+        if (Failure is not null)
+            return;
         Enter();
         DeltaTime = Math.Clamp(seconds, 0, LongestFrame);
         FrameCount++;

@@ -134,7 +134,8 @@ public sealed partial class Scene : IDisposable
 
     internal void Report(Exception exception)
     {
-        if (exception is FatalException fatal)
+        // Making an object through a type parameter wraps what its constructor throws.
+        if ((exception as FatalException ?? exception.InnerException) is FatalException fatal)
             Failure ??= fatal;
         else
             Edges.Log(new LogEntry(LogLevel.Error, exception.ToString(), exception));
