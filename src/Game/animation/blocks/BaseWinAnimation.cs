@@ -13,7 +13,7 @@ public abstract class BaseWinAnimation
 
     public abstract Sequence SetUp(IReadOnlyList<Node> cards);
 
-    /// <summary>Starts the block. With a host, <paramref name="onPlaying"/> runs in every frame but the first.</summary>
+    /// <summary>Starts the block. With a host, <paramref name="onPlaying"/> runs from the second frame.</summary>
     public Sequence Play(
         IReadOnlyList<Node> cards, Action? onComplete = null, Action? onPlaying = null, Actor? host = null) =>
         Watch(SetUp(cards), onComplete, onPlaying, host);

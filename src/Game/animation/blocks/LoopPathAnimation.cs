@@ -29,7 +29,7 @@ public sealed class LoopPathAnimation : BaseWinAnimation
         });
     }
 
-    /// <summary>The corners passed from a fraction of the perimeter onwards, and the point where the run ends.</summary>
+    /// <summary>The corners passed from a fraction of the perimeter onwards, and the end of the run.</summary>
     IEnumerable<Vector3> Laps(Polyline shape, float from)
     {
         float to = from + loop;

@@ -17,19 +17,19 @@ public static class Courses
     public static Pose WaveCard => Pose.Sized(0.8f);
 
     /// <summary>The rocket, which stands upright, and its seven sparks.</summary>
-    public static Pose[] FireworksPos => [Pose.Sized(0.4f), .. Poses.Rosette(0, 0, 0, 7, 0.55f)];
+    public static Pose[] FireworksPos =>
+        [Pose.Sized(0.4f), .. new[] { new Pose(default, new Vector3(0.34f, 0.7f, 1), 0) }.Repeated(7)];
 
-    public static Pose CarCard => Pose.Sized(0.44f) with { Tint = Tints.Gold };
+    public static Pose CarCard => Pose.Sized(0.46f) with { Tint = Tints.Gold };
 
-    /// <summary>A car from the side, facing right. The line loops once round each wheel.</summary>
+    /// <summary>A car from the side, facing right.</summary>
     public static Vector3[] CarPath =>
     [
-        .. Bend((-470, -125), (-490, 50), (-350, 55)),
-        .. Bend((-350, 55), (-290, 220), (-180, 225)),
-        .. Bend((10, 225), (110, 220), (190, 60)),
-        .. Bend((190, 60), (490, 45), (470, -125)),
-        .. Arc(265, -135, 90, 5, -545),
-        .. Arc(-265, -135, 90, 5, -545),
+        .. Bend((-430, -100), (-490, -100), (-490, 75), (-430, 75)),
+        .. Line((-345, 85), (-235, 250), (60, 250), (205, 85)),
+        .. Bend((400, 55), (490, 40), (490, -100), (430, -100)),
+        .. Arc(270, -125, 110, 10, -190),
+        .. Arc(-270, -125, 110, 10, -190),
     ];
 
     /// <summary>The lower jaw, the upper jaw and a morsel.</summary>
@@ -39,6 +39,9 @@ public static class Courses
         Pose.Sized(1, -50) with { Pivot = new(0.9f, 0.1f), Tint = Tints.Red },
         Pose.Sized(0.62f),
     ];
+
+    /// <summary>Where the teeth sit on the lower jaw, from its middle. The upper jaw mirrors them.</summary>
+    public static Vector3[] Teeth => Plot(2, t => Point(-46, float.Lerp(-12, 56, t)));
 
     /// <summary>A ball in the upper left of the canvas.</summary>
     public static Pose[] BallMovePos(Vector2 canvas)
@@ -57,21 +60,21 @@ public static class Courses
             2 * room.Y * Math.Abs(MathF.Cos(t * Bounces * MathF.PI)) * MathF.Pow(Damping, t * Bounces) - room.Y));
     }
 
-    /// <summary>Four waves along the canvas's longer side, from beyond one edge to beyond the other, by turns.</summary>
+    /// <summary>Four waves along the canvas's longer side. Each comes in from an edge, crosses and returns.</summary>
     public static Vector3[][] WavePaths(Vector2 canvas)
     {
-        const float Crests = 4, Height = 105, Apart = 225;
+        const float Crests = 3, Height = 85, Apart = 250;
         float end = Math.Max(canvas.X, canvas.Y) / 2 + 70;
+        var across = Plot(90, t => Point(float.Lerp(-end, end, t), Height * MathF.Sin(t * Crests * MathF.Tau)));
+        Vector3[] wave = [.. across, .. across.Reversed().Scaled(1, -1)];
         return
         [
-            .. Enumerable.Range(0, 4).Select(lane => Plot(120, t => Point(
-                    float.Lerp(-end, end, lane % 2 == 0 ? t : 1 - t),
-                    Apart * (1.5f - lane) + Height * MathF.Sin((lane % 2 == 0 ? t : 1 - t) * Crests * MathF.Tau)))
-                .Turned(canvas.X > canvas.Y ? 0 : -90)),
+            .. Enumerable.Range(0, 4).Select(lane =>
+                wave.Turned(180 * lane).Moved(0, Apart * (1.5f - lane)).Turned(canvas.X > canvas.Y ? 0 : -90)),
         ];
     }
 
-    /// <summary>The shooter's eight enemy columns, the two wings of its ship, which meet at the nose, and a bullet.</summary>
+    /// <summary>The shooter's eight enemy columns, its ship's two wings, joined at the nose, and a bullet.</summary>
     /// <param name="room">How far from the middle the formation may reach.</param>
     public static Pose[] GalaxianPos(float room)
     {
@@ -86,4 +89,11 @@ public static class Courses
             Pose.Sized(0.28f) with { Tint = Tints.Gold },
         ];
     }
+
+    public static Color EnemyTint(int row) => row switch
+    {
+        0 => Tints.Red,
+        1 => Tints.Violet,
+        _ => Tints.Leaf,
+    };
 }

@@ -19,8 +19,8 @@ public static class Figures
                 .. Fan(root, hind, 3, 0.8f, share: 0.66f).Tinted(Tints.Sea),
                 .. Fan(root, hind, 1, 0.85f, share: 0.32f).Tinted(Tints.Ice),
                 .. Fan(root, fore, 6, 0.9f).Tinted(Tints.Amber),
-                .. Fan(root, fore, 4, 0.86f, share: 0.7f).Tinted(Tints.Gold),
-                .. Fan(root, fore, 2, 0.9f, share: 0.38f),
+                .. Fan(root, fore, 4, 1, share: 0.68f).Tinted(Tints.Gold),
+                .. Fan(root, fore[4..^2], 2, 1.05f, share: 0.33f),
                 .. Stroke(Bend((8, 170), (25, 320), (105, 370)), 3, 0.28f).Select(Slim),
             ];
             return [.. side.BothSides(), .. Stroke(Line((0, -220), (0, 180)), 4, 0.68f).Tinted(Tints.Wood)];
@@ -40,8 +40,8 @@ public static class Figures
         new Pose(58, 395, 0.5f, -90) { Tint = Tints.Red },
         .. Sail(rows: 5, side: 1),
         .. Sail(rows: 4, side: -1).Tinted(Tints.Gold),
-        .. Row(Bend((-250, -300), (0, -335), (250, -300)), 8, 0.74f).Tinted(Tints.Wood),
-        .. Row(Bend((-360, -195), (0, -290), (360, -195)), 11, 0.74f).Tinted(Tints.Red),
+        .. Row(Bend((-225, -290), (0, -360), (225, -290)), 8, 0.74f).Tinted(Tints.Wood),
+        .. Row(Bend((-350, -160), (-260, -270), (260, -270), (350, -160)), 11, 0.74f).Tinted(Tints.Red),
     ];
 
     /// <summary>Two beamed semiquavers.</summary>
@@ -95,19 +95,19 @@ public static class Figures
             Pose[] facets =
             [
                 .. Stroke(Line((150, Girdle), (15, Tip + 70)), 5, Scale),
-                .. Stroke(Line((150, Girdle), (75, Top)), 2, Scale),
+                .. Stroke(Line((150, Girdle + 15), (80, Top - 15)), 2, Scale),
             ];
             Pose[] rim =
             [
                 .. Stroke(Line((420, Girdle), (0, Tip)), 8, Scale),
-                .. Stroke(Line((420, Girdle), (240, Top + 10)), 3, Scale),
+                .. Stroke(Line((420, Girdle), (245, Top + 5)), 3, Scale),
             ];
             return
             [
                 .. facets.BothSides().Tinted(Tints.Sea),
                 .. Stroke(Line((-410, Girdle), (410, Girdle)), 10, Scale).Tinted(Tints.Ice),
                 .. rim.BothSides().Tinted(Tints.Ice),
-                .. Stroke(Line((-255, Top), (255, Top)), 6, Scale),
+                .. Stroke(Line((-265, Top), (265, Top)), 6, 0.6f),
             ];
         }
     }

@@ -31,13 +31,13 @@ public static class Outlines
 
     public static Vector3[] DiamondPath => Symmetric(
     [
-        .. Bend((0, 520), (150, 230), (390, 0)),
-        .. Bend((390, 0), (150, -230), (0, -520)),
+        .. Bend((0, 485), (150, 215), (390, 0)),
+        .. Bend((390, 0), (150, -215), (0, -485)),
     ]);
 
     public static Vector3[] SpadePath => Symmetric(
     [
-        .. Bend((0, 500), (120, 310), (380, 190), (437, -10)),
+        .. Bend((0, 485), (120, 310), (380, 190), (437, -10)),
         .. Arc(250, -60, 194, 15, -145),
         .. Stalk,
     ]);
@@ -45,28 +45,33 @@ public static class Outlines
     public static Vector3[] CirclePath => Circle(0, 0, 460);
 
     /// <summary>From the eye outwards.</summary>
-    public static Vector3[] VortexPath => Plot(200, t => Polar(float.Lerp(25, 450, MathF.Pow(t, 1.25f)), -3.25f * 360 * t));
+    public static Vector3[] VortexPath =>
+        Plot(200, t => Polar(float.Lerp(25, 435, MathF.Pow(t, 1.25f)), -3.25f * 360 * t));
 
     /// <summary>A star drawn in one stroke, without lifting the pen.</summary>
-    public static Vector3[] StarPath2 => [.. Enumerable.Range(0, 6).Select(i => Polar(455, 234 - 144 * i))];
+    public static Vector3[] StarPath2 => [.. Enumerable.Range(0, 6).Select(i => Polar(445, 234 - 144 * i))];
 
     /// <summary>An S, which the upright stroke of <see cref="SIPath1"/> makes a dollar sign.</summary>
     public static Vector3[] SIPath0 =>
-        ((Vector3[])[.. Arc(0, 175, 175, 25, 270), .. Arc(0, -175, 175, 90, -155)]).Scaled(1.45f, 1);
+        ((Vector3[])[.. Arc(0, 165, 165, 25, 270), .. Arc(0, -165, 165, 90, -155)]).Scaled(1.45f, 1);
 
-    public static Vector3[] SIPath1 => Line((0, 490), (0, -490));
+    public static Vector3[] SIPath1 => Line((0, 455), (0, -455));
 
     /// <summary>The ways that the six arms of <see cref="SnowflakeArm"/> slide out and back.</summary>
     public static Vector3[][] SnowflakePaths =>
-        [.. Enumerable.Range(0, 6).Select(arm => Line((0, -95), (0, 0)).Turned(-60 * arm))];
+        [.. Enumerable.Range(0, 6).Select(arm => Line((0, -60), (0, 0)).Turned(-60 * arm))];
 
     /// <summary>The upper arm of the breathing snowflake, from the tip inwards.</summary>
     public static Pose[] SnowflakeArm =>
     [
-        .. Poses.Stroke(Line((0, 395), (95, 470)), 2, 0.42f).BothSides(),
-        .. Poses.Stroke(Line((0, 255), (150, 365)), 3, 0.46f).BothSides(),
-        .. Poses.Stroke(Line((0, 520), (0, 60)), 7, 0.52f),
+        .. SnowflakeStem[..2],
+        .. Poses.Stroke(Line((95, 470), (0, 395)), 2, 0.42f).BothSides(),
+        .. SnowflakeStem[2..4],
+        .. Poses.Stroke(Line((135, 355), (0, 255)), 3, 0.46f).BothSides(),
+        .. SnowflakeStem[4..],
     ];
+
+    static Pose[] SnowflakeStem => Poses.Stroke(Line((0, 520), (0, 25)), 7, 0.52f);
 
     /// <summary>The right side of the foot that the club and the spade share.</summary>
     static Vector3[] Stalk => [.. Bend((30, -120), (35, -360), (170, -480)), Point(0, -480)];

@@ -1,6 +1,6 @@
 namespace Spider;
 
-/// <summary>The lines that figures are drawn with, as points. Angles are in degrees, counter-clockwise from the right.</summary>
+/// <summary>The lines that figures are drawn with. Angles are in degrees, counter-clockwise from the right.</summary>
 public static class Paths
 {
     const int CurveSteps = 16;
@@ -23,8 +23,8 @@ public static class Paths
     public static Vector3[] Plot(int steps, Func<float, Vector3> at) =>
         [.. Enumerable.Range(0, steps + 1).Select(i => at((float)i / steps))];
 
-    public static Vector3[] Arc(float x, float y, float radius, float from, float to) =>
-        Plot((int)MathF.Ceiling(Math.Abs(to - from) / ArcStep), t => Point(x, y) + Polar(radius, float.Lerp(from, to, t)));
+    public static Vector3[] Arc(float x, float y, float radius, float from, float to) => Plot(
+        (int)MathF.Ceiling(Math.Abs(to - from) / ArcStep), t => Point(x, y) + Polar(radius, float.Lerp(from, to, t)));
 
     /// <summary>Clockwise from the top.</summary>
     public static Vector3[] Circle(float x, float y, float radius) => Arc(x, y, radius, 90, -270);

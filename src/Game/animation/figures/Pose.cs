@@ -7,7 +7,8 @@ public readonly record struct Pose(Vector3 Position, Vector3 Scale, float Angle)
     /// <summary>A card at scale 1.</summary>
     public static readonly Vector2 CardSize = new(100, 152);
 
-    public Pose(float x, float y, float scale, float angle = 0) : this(new Vector3(x, y, 0), new Vector3(scale), angle) { }
+    public Pose(float x, float y, float scale, float angle = 0)
+        : this(new Vector3(x, y, 0), new Vector3(scale), angle) { }
 
     public Vector2 Pivot { get; init; } = Anchors.Center;
 
@@ -17,12 +18,17 @@ public readonly record struct Pose(Vector3 Position, Vector3 Scale, float Angle)
     public Vector2 Reach => Vector2.Abs(Position.XY) + new Rect(default, CardSize * Scale.XY)
         .Transformed(Matrix4x4.CreateRotationZ(float.DegreesToRadians(Angle))).Size / 2;
 
+    public Pose Mirrored => this with { Position = Position with { X = -Position.X }, Angle = -Angle };
+
     /// <summary>A pose that says only how large a card is and how it is turned.</summary>
     public static Pose Sized(float scale, float angle = 0) => new(0, 0, scale, angle);
 
     /// <summary>A card whose top points in a direction.</summary>
     public static Pose Facing(Vector3 place, Vector3 direction, float scale) =>
         new(place, new Vector3(scale), Paths.Heading(direction));
+
+    /// <summary>Turned about the figure's origin.</summary>
+    public Pose Turned(float degrees) => this with { Position = Position.Turned(degrees), Angle = Angle + degrees };
 }
 
 /// <summary>Washes of colour, pale enough for the faces to show through.</summary>

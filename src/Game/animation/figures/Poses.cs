@@ -17,7 +17,7 @@ public static class Poses
     public static Pose[] Ring(Vector3[] line, int count, float scale) =>
         Along(line, count, scale, 0.5f / count, 1 - 0.5f / count);
 
-    /// <summary>Cards side by side, the first and last on the ends of the line. Left to right they stand upright.</summary>
+    /// <summary>Cards side by side, from one end of the line to the other; upright when it runs rightwards.</summary>
     public static Pose[] Row(Vector3[] line, int count, float scale) =>
         [.. Along(line, count, scale, 0, 1).Select(pose => pose with { Angle = pose.Angle + 90 })];
 
@@ -59,14 +59,11 @@ public static class Poses
             [.. poses.Select(pose => pose with { Position = pose.Position * size, Scale = pose.Scale * size })];
 
         public Pose[] Turned(float degrees) =>
-            [.. poses.Select(pose => pose with { Position = pose.Position.Turned(degrees), Angle = pose.Angle + degrees })];
+            [.. poses.Select(pose => pose.Turned(degrees))];
 
-        /// <summary>These cards and their mirror image on the other side.</summary>
+        /// <summary>Each card followed by its mirror image.</summary>
         public Pose[] BothSides() =>
-        [
-            .. poses,
-            .. poses.Select(pose => pose with { Position = pose.Position * Paths.Point(-1, 1), Angle = -pose.Angle }),
-        ];
+            [.. poses.SelectMany(pose => new[] { pose, pose.Mirrored })];
 
         /// <summary>Copies turned evenly about the origin, clockwise.</summary>
         public Pose[] Repeated(int times) =>

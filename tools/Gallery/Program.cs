@@ -1,0 +1,5 @@
+using System.CommandLine;
+using Spider.Gallery;
+
+return new RootCommand("Draws the game with no window, to artifacts/gallery.") { Celebrations.Command() }
+    .Parse(args).Invoke();
