@@ -1,6 +1,0 @@
-namespace Spider;
-
-public sealed class UIDieGame : UIPanel
-{
-    public override UIPanelType Type => UIPanelType.diegame;
-}

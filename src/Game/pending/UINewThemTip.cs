@@ -1,6 +1,0 @@
-namespace Spider;
-
-public sealed class UINewThemTip : UIPanel
-{
-    public override UIPanelType Type => UIPanelType.newthemtip;
-}

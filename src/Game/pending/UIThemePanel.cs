@@ -1,6 +1,0 @@
-namespace Spider;
-
-public sealed class UIThemePanel : UIPanel
-{
-    public override UIPanelType Type => UIPanelType.theme;
-}

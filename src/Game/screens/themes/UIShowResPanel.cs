@@ -1,0 +1,55 @@
+using System.Collections;
+
+namespace Spider;
+
+/// <summary>Shows off a theme item that has just been bought, for a moment or until a click.</summary>
+public sealed class UIShowResPanel : UIPanelBase
+{
+    const float Seconds = 3;
+
+    readonly Rays lightTr = new(1100);
+    readonly Image res = new Image { Fit = ImageFit.Contain }.Sized(520, 480);
+    Routine? closing;
+
+    public UIShowResPanel()
+    {
+        forChild = false;
+        this.With(
+            new Button("mask") { ShowsState = false }.Fill().On(new Graphic { Color = Palette.Night.WithAlpha(0.9f) }),
+            lightTr.At(0, 40),
+            res.At(0, 40),
+            Kit.Text("已解锁！", 72, FontFace.Title).Tinted(Palette.LightBrass).Sized(Kit.DialogWidth, 110).At(0, -310));
+    }
+
+    public override UIPanelType Type => UIPanelType.showres;
+
+    public void SetRes(Sprite sprite) => res.Sprite = sprite;
+
+    public override void Open()
+    {
+        lightTr.Play();
+        closing = Run(CloseLater());
+        BringToFront();
+        base.Open();
+    }
+
+    public override void Close()
+    {
+        closing?.Stop();
+        lightTr.Stop();
+        res.Sprite = null;
+        base.Close();
+    }
+
+    public override void OnButtonClick(string buttonName) => UI.Close();
+
+    IEnumerator CloseLater()
+    {
+        yield return new Wait(Seconds);
+
+        // Another overlay may have opened over this one.
+        while (UI.GetTop() != Type)
+            yield return null;
+        UI.Close();
+    }
+}
