@@ -70,6 +70,7 @@ static class RichText
         "lime" => SKColors.Lime,
         "green" => SKColors.Green,
         "cyan" => SKColors.Cyan,
+        "lightblue" => SKColors.LightBlue,
         "blue" => SKColors.Blue,
         "purple" => SKColors.Purple,
         "magenta" => SKColors.Magenta,

@@ -30,6 +30,9 @@ public sealed record Device
 
     public required INetwork Network { get; init; }
 
+    /// <summary>Null on a device that has none.</summary>
+    public IPicturePicker? PicturePicker { get; init; }
+
     public required IAdSdk Ads { get; init; }
 
     public required IAnalytics Analytics { get; init; }

@@ -18,6 +18,9 @@ public interface IDisplay
     /// </summary>
     ScreenOrientation Orientation { get; set; }
 
+    /// <summary>Whether the system lets the screen turn by itself.</summary>
+    bool AllowsRotation => true;
+
     int TargetFrameRate { get; set; }
 
     /// <summary>Whether the screen is kept from going to sleep.</summary>

@@ -10,6 +10,9 @@ public static class Numbers
     public static int? Parse(ReadOnlySpan<char> text) =>
         int.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out int number) ? number : null;
 
+    public static float? ParseFloat(ReadOnlySpan<char> text) =>
+        float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out float number) && float.IsFinite(number) ? number : null;
+
     public static string Join(char separator, IEnumerable<int> numbers) => string.Join(separator, numbers.Select(n => n.Text()));
 
     /// <summary>The numbers between the separators; null when any piece is not one.</summary>

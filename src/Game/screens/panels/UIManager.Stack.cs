@@ -81,10 +81,9 @@ public sealed partial class UIManager
     /// <summary>Closes the top panel because the player waved it away, by the mask or the Back key.</summary>
     public void Dismiss()
     {
-        const int ChecksToSkip = 4;
         var top = GetTop();
         if (top == UIPanelType.magicshow && GetPanel<UIMagicShow>(top).formAuto)
-            DataManager.Instance.NeedDeadCount = ChecksToSkip;
+            DataManager.Instance.NeedDeadCount = WaysOut.ChecksToSkip;
         Close();
         if (top == UIPanelType.newthemtip)
             OfferThemeTip();

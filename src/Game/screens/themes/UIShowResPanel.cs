@@ -27,7 +27,6 @@ public sealed class UIShowResPanel : UIPanelBase
 
     public override void Open()
     {
-        lightTr.Play();
         closing = Run(CloseLater());
         BringToFront();
         base.Open();
@@ -36,7 +35,6 @@ public sealed class UIShowResPanel : UIPanelBase
     public override void Close()
     {
         closing?.Stop();
-        lightTr.Stop();
         res.Sprite = null;
         base.Close();
     }

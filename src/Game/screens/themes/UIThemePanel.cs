@@ -67,7 +67,6 @@ public sealed partial class UIThemePanel : UIPanel
         VibrationController.Vibration(VibrateType.ClickButton1);
         MenuToggles[index].IsOn = MenuTogglesLan[index].IsOn = on;
         panels[index].Active = panels[index].View.Enabled = on;
-        ShowDonBtnGo(on, index);
     }
 
     public void ShowDonBtnGo(bool b, int index) => panels[index].Arrow.Show(b);
@@ -114,7 +113,7 @@ public sealed partial class UIThemePanel : UIPanel
     static void OfferCoins()
     {
         if (Controller.ad.IsRewardLoaded())
-            UICoinCount.OfferVideo(() => $"{Localizer.GetString("金币不足")}!\n{Localizer.Format("是否观看一个短视频来获取60金币？", 60)}");
+            UICoinCount.OfferVideo(() => $"{Localizer.GetString("金币不足")}!\n{UICoinCount.VideoQuestion()}");
         else
             UI.ShowMessage(Localizer.GetString("金币不足"));
     }

@@ -12,11 +12,12 @@ public sealed class DownArrow : Node, IUpdatable
     const float PageShare = 2f / 3, ScrollTime = 0.2f;
 
     readonly ScrollView view;
-    readonly Button button = new Button(downBtn).Sized(Diameter, Diameter).Inactive();
+    readonly Button button;
 
-    public DownArrow(ScrollView view)
+    public DownArrow(ScrollView view, string buttonName = downBtn)
     {
         this.view = view;
+        button = new Button(buttonName).Sized(Diameter, Diameter).Inactive();
         button.On(new Box(Surfaces.Primary with { Radius = BoxStyle.Round })).Add(Kit.Icon("down", 42, Palette.Ink));
         this.Sized(Diameter, Diameter).Dock(Anchors.Bottom, 0, -Diameter / 2).Floating().Add(button);
     }

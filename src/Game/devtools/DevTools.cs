@@ -1,0 +1,30 @@
+namespace Spider;
+
+/// <summary>The layer of the developer's tools, and their plain widgets. Their texts are never translated.</summary>
+public static class DevTools
+{
+    public const float RowHeight = 60, Spacing = 8, TextSize = 28, FoldWidth = 130;
+
+    static readonly BoxStyle Key = new(Palette.Ivory.WithAlpha(0.92f), 10) { Rim = Palette.Night, RimWidth = 1.5f };
+    static readonly BoxStyle Entry = new(Color.White, 6) { Rim = Palette.DarkBrass, RimWidth = 2 };
+
+    /// <summary>Puts the tools over the panels and under the toast, which they answer with.</summary>
+    public static void Install(UIManager ui)
+    {
+        ui.UICanvas.Add(new Node("DevTools").Fill().With(new MyTest(), new DebugButton(), new ShowFPS()));
+        ui.LayerMessge.BringToFront();
+    }
+
+    public static Box Backdrop() => new(new BoxStyle(Color.Black.WithAlpha(0.82f), 14));
+
+    public static Label Caption(string text) => new(text, TextSize) { Color = Color.Black, Wrap = false };
+
+    public static Button Button(string name, string text) => Button(name, Caption(text));
+
+    public static Button Button(string name, Label caption) => Face(new Button(name), caption).Sized(FoldWidth, RowHeight);
+
+    public static T Face<T>(T node, Label caption) where T : Node => node.On(new Box(Key)).With(caption.Fill(new Insets(10, 4)));
+
+    public static InputField Field(string name, string text) =>
+        new InputField(Caption(text).Fill(4)).Named(name).On(new Box(Entry));
+}

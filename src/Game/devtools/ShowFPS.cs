@@ -1,0 +1,30 @@
+using System.Globalization;
+
+namespace Spider;
+
+/// <summary>The frames per second, by the real clock, refreshed twice a second.</summary>
+public sealed class ShowFPS : Label, IUpdatable
+{
+    const float f_UpdateInterval = 0.5f;
+
+    long f_LastInterval;
+    int i_Frames;
+
+    public ShowFPS() : base("", DevTools.TextSize)
+    {
+        (Face, Align, Shadow) = (FontFace.Bold, TextAlign.Left, Color.Black);
+        this.Sized(200, 40).Dock(Anchors.Left, DevTools.Spacing, -DevTools.RowHeight * 3);
+    }
+
+    public void OnUpdate()
+    {
+        i_Frames++;
+        double seconds = Scene.Edges.Clock.GetElapsedTime(f_LastInterval).TotalSeconds;
+        if (seconds <= f_UpdateInterval)
+            return;
+        Text = "FPS:" + (i_Frames / seconds).ToString("f2", CultureInfo.InvariantCulture);
+        (i_Frames, f_LastInterval) = (0, Scene.Edges.Clock.GetTimestamp());
+    }
+
+    protected override void OnStart() => f_LastInterval = Scene.Edges.Clock.GetTimestamp();
+}

@@ -1,6 +1,0 @@
-namespace Spider;
-
-public sealed class DebugButton : Node
-{
-    public static bool ISDEBUG => false;
-}
