@@ -41,6 +41,7 @@ static class DesktopGame
             App = app,
             Locale = DesktopLocale.Detect(),
             Network = new DesktopNetwork(settings),
+            PicturePicker = new DesktopPicturePicker(new FileDialog(window).Open),
             Ads = ads,
             Analytics = analytics,
             Attribution = analytics,

@@ -27,6 +27,8 @@ public static class GameScene
                 new BannerPlaceholder(),
                 new UIManager(background),
                 Table.Controller());
+            if (device.DeveloperTools)
+                DevTools.Install(UIManager.Instance);
         });
         return scene;
     }

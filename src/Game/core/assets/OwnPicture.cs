@@ -10,7 +10,7 @@ public static class OwnPicture
 
     /// <summary>A task that decodes a file off the frame's thread and gives the picture to the asset store.</summary>
     /// <param name="ended">Told whether that worked. A failure is logged and changes nothing.</param>
-    public static IEnumerator Load(string name, bool isBackground, Action<bool> ended)
+    public static IEnumerator Load(string name, bool isBackground, Action<bool>? ended = null)
     {
         string path = PathOf(name);
         var decoding = Task.Run(() => InPortrait(PictureFile.Read(path)));
@@ -25,7 +25,7 @@ public static class OwnPicture
             ResoucesManager.Instance.AddUserBackground(new Sprite(name, decoding.Result), ResoucesManager.BuiltInBackgrounds);
         else
             ResoucesManager.Instance.AddUserCardBack(new Sprite(name, decoding.Result), ResoucesManager.BuiltInCardBacks);
-        ended(decoding.IsCompletedSuccessfully);
+        ended?.Invoke(decoding.IsCompletedSuccessfully);
     }
 
     // A wide picture is stretched to the swapped size, not turned.

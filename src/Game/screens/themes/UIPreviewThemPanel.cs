@@ -9,7 +9,7 @@ public sealed class UIPreviewThemPanel : UIPanelBase
 
     readonly Box light = new(new BoxStyle(Color.Clear, Surfaces.Radius) { Rim = Palette.LightBrass, RimWidth = 8 });
     Tween? tween;
-    bool hasLaidOut, wasPlaying;
+    bool hasLaidOut;
 
     // The cards are only there to be looked at, so the panel takes the pointer everywhere.
     public UIPreviewThemPanel() => this.With(
@@ -23,17 +23,15 @@ public sealed class UIPreviewThemPanel : UIPanelBase
 
     static UIPanelBase Mask => UI.GetPanel(UIPanelType.mask);
 
-    // Before the first deal there is nothing to lay out, and a celebration needs the cards itself.
-    static bool IsTableFree =>
-        Game.Instance.HasDeal && !Controller.gameStateMachine.IsState(GameState.Init) && !WinAnimtionManage.Instance.IsPlaying;
-
     public override void Open()
     {
         UI.uiBottomPanel.Show(false);
         Mask.Close();
         light.Color = Color.White;
         tween = light.TweenColorAlpha(0, BlinkTime).Yoyoed();
-        hasLaidOut = IsTableFree;
+
+        // A deal that has been won must not come back into play, so its table stays as it is.
+        hasLaidOut = Game.Instance.Playing;
         if (hasLaidOut)
             LayOutDeal();
         AdaptiveController.Instance.Follow(UpdateThem);
@@ -49,7 +47,7 @@ public sealed class UIPreviewThemPanel : UIPanelBase
         Theme.ShowCardFront(Data.SettingCardFront);
         AdaptiveController.Instance.RemoveLinser(UpdateThem);
         if (hasLaidOut)
-            RestoreTable();
+            RestoreGame();
         tween?.Kill();
         tween = null;
         base.Close();
@@ -70,25 +68,18 @@ public sealed class UIPreviewThemPanel : UIPanelBase
         UI.OfferThemeTip();
     }
 
-    void LayOutDeal()
+    static void LayOutDeal()
     {
         // The game comes back from the store, which must hold every move up to now.
         var game = Game.Instance;
-        wasPlaying = game.Playing;
         Data.SaveGame();
         game.SetCardInitNotPlay();
         game.PlacePiles();
         game.RefreshColumns(ani: false);
     }
 
-    void RestoreTable()
+    static void RestoreGame()
     {
-        // A deal that has been won must not come back into play.
-        if (!wasPlaying)
-        {
-            Game.Instance.ResetGame();
-            return;
-        }
         Game.Instance.DataGame();
         Controller.gameStateMachine.ChangeState(GameState.DataSendCardState);
     }

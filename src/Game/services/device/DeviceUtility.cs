@@ -14,6 +14,8 @@ public static class DeviceUtility
     /// <summary>Leaves the game. A desktop has no home screen to wait behind, so this saves and ends.</summary>
     public static void HomeQuit() => Device.Current.App.Quit();
 
+    public static void LaunchApp(string packageName) => Device.Current.App.Launch(packageName);
+
     /// <summary>Opens a link, or tells the player that it cannot. Null stands for a server or address that is not set.</summary>
     public static void OpenLink(string? url)
     {

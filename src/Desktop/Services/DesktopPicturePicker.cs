@@ -1,11 +1,10 @@
 using SkiaSharp;
-using Spider.Engine;
 
 namespace Spider.Desktop;
 
 /// <summary>Has the player choose a file, then cuts and stores its picture on another thread.</summary>
 /// <param name="choose">Shows the file dialog: see <see cref="FileDialog.Open"/>.</param>
-public sealed class PicturePicker(Func<string, string, Task<string?>> choose) : IPicturePicker
+public sealed class DesktopPicturePicker(Func<string, string, Task<string?>> choose) : IPicturePicker
 {
     const string Extensions = "png;jpg;jpeg;webp";
     const int Quality = 92;
