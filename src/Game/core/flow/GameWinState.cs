@@ -31,6 +31,7 @@ public sealed class GameWinState : StateBase
         Data.RealWinCount_FB++;
         MyAnalytics.WinMilestone();
         UIWinPanel.hightScore = statistics.HightestScore;
+        UIWinPanel.PromiseAward();
         Statistic(statistics, win);
         game.Playing = false;
         MyAnalytics.OnWinEvent();

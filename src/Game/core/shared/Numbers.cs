@@ -7,6 +7,9 @@ public static class Numbers
 {
     public static string Text(this int number, string? format = null) => number.ToString(format, CultureInfo.InvariantCulture);
 
+    /// <summary>Such as "65:00": the minutes never become hours.</summary>
+    public static string MinutesAndSeconds(this int seconds) => $"{(seconds / 60).Text()}:{(seconds % 60).Text("00")}";
+
     public static int? Parse(ReadOnlySpan<char> text) =>
         int.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out int number) ? number : null;
 

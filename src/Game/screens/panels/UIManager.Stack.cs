@@ -100,5 +100,12 @@ public sealed partial class UIManager
             Open(UIPanelType.themtip);
     }
 
+    /// <summary>Invites a winner who has never seen the statistics page to it.</summary>
+    public void OfferStatisticsTip()
+    {
+        if (DataManager.Instance is { OpenedStatistic: false, RealWinCount: > 0 })
+            Open(UIPanelType.statisticstip);
+    }
+
     static bool IsOverlay(UIPanelType type) => type is UIPanelType.confirm or UIPanelType.showres or UIPanelType.getcoin;
 }

@@ -1,6 +1,0 @@
-namespace Spider;
-
-public sealed class UIUseMagicPanel : UIPanel
-{
-    public override UIPanelType Type => UIPanelType.usemagic;
-}

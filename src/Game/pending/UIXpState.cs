@@ -1,6 +1,0 @@
-namespace Spider;
-
-public sealed class UIXpState : UIPanel
-{
-    public override UIPanelType Type => UIPanelType.xpstate;
-}
