@@ -11,7 +11,7 @@ public sealed class UIXpState : UICornerPanel
     static readonly Curve cureveY = new((0, 0), (0.45f, 0.72f), (1, 1));
 
     readonly Stack<Node> xpItemPool = new();
-    readonly LevelCrest crest = new(108);
+    readonly LevelCrest crest = new(100);
     readonly LevelBar progress = new(164, 20);
     readonly Label title = Kit.Value(28, FontFace.Bold, TextAlign.Left);
     int shownLevel;
@@ -22,7 +22,7 @@ public sealed class UIXpState : UICornerPanel
         Corner.Add(Plate(
             title.Sized(166, 38).Dock(Anchors.Right, -18, 14),
             progress.Dock(Anchors.Right, -22, -16),
-            crest.Dock(Anchors.Left, -20)));
+            crest.Dock(Anchors.Left, -14)));
     }
 
     public override UIPanelType Type => UIPanelType.xpstate;

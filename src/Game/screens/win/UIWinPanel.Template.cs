@@ -6,8 +6,11 @@ public sealed partial class UIWinPanel
 {
     const float ButtonOffset = 193.5f, BlockWidth = 748, NearSquare = 0.8f, NearSquareScale = 0.9f;
 
+    // The list ends in the middle of a line, which tells that it scrolls.
+    const float PortraitListHeight = 716;
+
     readonly Node window = Kit.WindowFrame();
-    readonly Node PointLight = new Rays(1000);
+    readonly Node PointLight = new Rays(940) { Alpha = 0.6f };
     readonly Node trophy = Kit.Picture("trophy", 380);
     readonly Node[] particleSystems = [Kit.ConfettiFall(), Kit.Twinkles(560, 340), Kit.ConfettiBurst()];
     readonly NewRecordMarker go_newRecord = new();
@@ -41,32 +44,32 @@ public sealed partial class UIWinPanel
 
         Add(particleSystems[0]);
         Add(window.With(
-            Kit.InsideRim(new Node().With(Kit.Halo(900), PointLight, Place((0, 600), (-392, 255)))),
+            Kit.InsideRim(new Node().With(Kit.Halo(900), PointLight, Place((0, 626), (-392, 255)))),
             results.With(new AdaptiveElement(
-                AdaptiveElement.Portrait(864, WinResults.OldListHeight, 0, -170),
+                AdaptiveElement.Portrait(864, PortraitListHeight, 0, -176),
                 AdaptiveElement.Landscape(720, WinResults.ListHeight, 412, 0))),
-            hero.With(Place((0, 530), (-392, 185))),
-            footer.With(Place((0, -672), (-392, -300)))));
+            hero.With(Place((0, 556), (-392, 185))),
+            footer.With(Place((0, -700), (-392, -300)))));
     }
 
     void OnLayoutChange(int layout, float scale)
     {
         // Both shapes leave the top corners to the counter and the gauge.
         bool isPortrait = layout < AdaptiveController.Landscape;
-        window.Size = isPortrait ? new Vector2(960, 1690) : new Vector2(1640, 933);
-        window.Y = -45;
+        window.Size = isPortrait ? new Vector2(960, 1750) : new Vector2(1640, 933);
+        window.Y = isPortrait ? -55 : -45;
         window.Scale = new Vector3(isPortrait && Screen.Aspect > NearSquare ? NearSquareScale : 1);
     }
 
     Stack Awards(bool withExperience)
     {
-        var help = Kit.IconButton(tipsBtnName, "help", 72);
+        var experience = Award(XpOrigin, xpText, 310);
         var row = new Stack(Axis.Horizontal, Kit.Gap) { Stretch = false }.Sized(BlockWidth, 104).With(
-            Award(CoinOrigin, coinText, 240).With(X10Logo.At(108, 52)),
-            Award(XpOrigin, xpText, 310),
-            help,
-            tipsCg);
-        row.Children[1].Active = withExperience;
+            Award(CoinOrigin, coinText, 240).With(X10Logo.At(108, 52), tipsCg),
+            experience,
+            Kit.IconButton(tipsBtnName, "help", 72));
+        experience.Active = withExperience;
+        tipsCg.PointDown(withExperience ? 1 : 0);
         return row;
     }
 

@@ -3,12 +3,13 @@ namespace Spider;
 /// <summary>The win panel's list: the figures of the won deal over the statistics of its difficulty.</summary>
 public sealed class WinResults : Node, IUpdatable
 {
-    public const float ListHeight = 869, OldListHeight = 659;
+    public const float ListHeight = 869;
 
-    const float TileHeight = 134, TileGap = 12, HeadingHeight = 64, RowHeight = 105, ScrollbarRest = 1;
+    const float OldListHeight = 659, RowHeight = 105, ScrollbarRest = 1;
+    const float TileHeight = 134, TileGap = 12, HeadingHeight = 64;
 
     readonly Label timeText = Figure(), moveText = Figure(), socreText = Figure(), hightScoreText = Figure();
-    readonly Label SWTText = Total(), FWMText = Total(), WCText = Total(), CWSText = Total(), HWSText = Total();
+    readonly Label SWTText = Total(), FWMText = Total(), WCText = Total(290), CWSText = Total(), HWSText = Total();
     readonly Node[] suits = [.. new[] { "spade", "heart", "club", "diamond" }.Select(suit => Kit.Icon(suit, 34, Palette.Brass))];
     readonly Node[] streaks;
     readonly ScrollView scrollRect;
@@ -72,7 +73,7 @@ public sealed class WinResults : Node, IUpdatable
 
     static Label Figure() => Kit.Value(56, FontFace.Bold, TextAlign.Left);
 
-    static Label Total() => Kit.Value(Kit.BodySize, FontFace.Bold, TextAlign.Right);
+    static Label Total(float width = 150) => Kit.Value(Kit.BodySize, FontFace.Bold, TextAlign.Right).Sized(width, 60);
 
     static Stack Tiles(Node left, Node right) =>
         new Stack(Axis.Horizontal, TileGap) { Height = TileHeight }.With(left.Flexible(), right.Flexible());
@@ -85,6 +86,6 @@ public sealed class WinResults : Node, IUpdatable
     static Node Line(string icon, string key, Label total) => new Node { Height = RowHeight }.With(
         new Graphic { Color = Palette.Ivory.WithAlpha(0.12f) }.Strip(1, 2),
         Kit.Icon(icon, 44, Palette.Muted).Dock(Anchors.Left, 12),
-        Kit.Text(key, 34, align: TextAlign.Left).Fill(new Insets(76, 8, 290, 8)),
-        total.Sized(270, 60).Dock(Anchors.Right, -12));
+        Kit.Text(key, 34, align: TextAlign.Left).Fill(new Insets(76, 8, total.Width + Kit.Gap, 8)),
+        total.Dock(Anchors.Right, -12));
 }
