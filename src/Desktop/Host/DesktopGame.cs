@@ -20,8 +20,8 @@ static class DesktopGame
         using var folder = new DataFolder(DataFolder.Locate(options));
         var settings = SettingsFile.Load(options, folder.Root);
         using var log = new LogFile(folder.PathOf("game.log"));
-        using var window = new SdlWindow(Title, options.Size ?? folder.LoadWindowSize() ?? WindowSize.Default, options.Software);
-        log.Info(window.UsesOpenGl ? "Drawing with OpenGL." : "Drawing in software.");
+        var size = options.Size ?? folder.LoadWindowSize() ?? WindowSize.Default;
+        using var window = new SdlWindow(Title, size);
 
         using var preferences = OpenPreferences(folder, log);
         using var web = new Web();
@@ -47,13 +47,16 @@ static class DesktopGame
             Attribution = analytics,
         };
 
-        var game = GameScene.Boot(edges, device, window.PixelSize.Width, window.PixelSize.Height);
+        var game = HeadStart.Boot(
+            () => GameScene.Boot(edges, device, size.Width, size.Height),
+            () => window.Open(options.Software));
+        log.Info(window.UsesOpenGl ? "Drawing with OpenGL." : "Drawing in software.");
         using var scenes = app.Scenes = new SceneHost(game);
         using (var image = icon.GetAwaiter().GetResult())
             window.SetIcon(image);
-        window.Show();
         var loop = new FrameLoop(window, display, app, audio, signals);
-        if (loop.Hurry(() => ShowsSplash(game)))
+        loop.Show();
+        if (loop.Hurry(() => HeadStart.ShowsSplash(game)))
             log.Info($"Loaded in {sinceLaunch.ElapsedMilliseconds} ms.");
         loop.Run();
 
@@ -66,8 +69,6 @@ static class DesktopGame
         game.Quit();
         folder.SaveWindowSize(display.OwnSize, log.Error);
     }
-
-    static bool ShowsSplash(Scene game) => game.Find<GameController>() is { HasSsplash: true };
 
     static Preferences OpenPreferences(DataFolder folder, LogFile log)
     {

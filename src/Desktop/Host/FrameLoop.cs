@@ -17,12 +17,24 @@ sealed unsafe class FrameLoop(
 
     bool IsOver => app.WantsToQuit || signals.Received || Failure != null;
 
+    /// <summary>Puts the window on the screen with its first picture.</summary>
+    public void Show()
+    {
+        if (IsOver)
+            return;
+        window.Show();
+        scenes.Resize(window.PixelSize.Width, window.PixelSize.Height);
+        Draw();
+
+        // The first picture is slow, and no animation should skip ahead for that.
+        pacer.TakeElapsed();
+    }
+
     /// <summary>Runs frames as fast as they come for as long as something holds. False if the game is to end.</summary>
     public bool Hurry(Func<bool> loading)
     {
-        do
+        while (!IsOver && loading())
             Turn(hurried: true);
-        while (!IsOver && loading());
         return !IsOver;
     }
 
@@ -31,8 +43,7 @@ sealed unsafe class FrameLoop(
     {
         while (!IsOver)
         {
-            // The game holds its orientation while it loads, but only a lock that outlasts that binds the player.
-            display.ApplyLock();
+            display.Apply();
             Turn(hurried: false);
         }
     }

@@ -26,18 +26,16 @@ sealed unsafe class DesktopDisplay(SdlWindow window) : IDisplay
 
     public int TargetFrameRate { get; set; } = 60;
 
-    public bool KeepAwake
-    {
-        get => !SDL_ScreenSaverEnabled();
-        set => _ = value ? SDL_DisableScreenSaver() : SDL_EnableScreenSaver();
-    }
+    public bool KeepAwake { get; set; }
 
     /// <summary>The last size that the player chose, rather than the system by maximising.</summary>
     public WindowSize OwnSize { get; private set; } = window.Size;
 
-    /// <summary>Puts the lock that the game last asked for on the window, turning the window if need be.</summary>
-    public void ApplyLock()
+    /// <summary>Carries out what the game last asked for, turning the window if a lock needs that.</summary>
+    public void Apply()
     {
+        if (KeepAwake == SDL_ScreenSaverEnabled())
+            _ = KeepAwake ? SDL_DisableScreenSaver() : SDL_EnableScreenSaver();
         if (heldLandscape == wantsLandscape)
             return;
         heldLandscape = wantsLandscape;

@@ -11,15 +11,18 @@ public sealed unsafe class SdlWindow : IDisposable
         | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY
         | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
 
-    readonly IWindowSurface surface;
+    readonly string title;
+    readonly WindowSize firstSize;
+    IWindowSurface? surface;
 
     /// <summary>The window stays hidden until <see cref="Show"/>.</summary>
-    public SdlWindow(string title, WindowSize size, bool software)
+    public SdlWindow(string title, WindowSize size, bool software) : this(title, size) => Open(software);
+
+    /// <summary>Only makes sure of a display, and leaves the slow part to <see cref="Open"/>.</summary>
+    internal SdlWindow(string title, WindowSize size)
     {
-        StartVideo(title);
-        var accelerated = software ? null : TryOpenGl(title, size);
-        surface = accelerated ?? OpenSoftware(title, size);
-        SDL_SetWindowMinimumSize(Handle, WindowSize.ShortestSide, WindowSize.ShortestSide);
+        (this.title, firstSize) = (title, size);
+        StartVideo();
     }
 
     public bool UsesOpenGl => surface is OpenGlSurface;
@@ -28,6 +31,8 @@ public sealed unsafe class SdlWindow : IDisposable
     {
         get
         {
+            if (surface == null)
+                return firstSize;
             int width, height;
             SDL_GetWindowSize(Handle, &width, &height);
             return new WindowSize(width, height);
@@ -62,9 +67,9 @@ public sealed unsafe class SdlWindow : IDisposable
     public void Show() => SDL_ShowWindow(Handle);
 
     /// <summary>The canvas to draw a whole frame on; null in the rare moments when the system offers none.</summary>
-    public SKCanvas? BeginFrame() => surface.BeginFrame(PixelSize);
+    public SKCanvas? BeginFrame() => surface?.BeginFrame(PixelSize);
 
-    public void Present() => surface.Present();
+    public void Present() => surface?.Present();
 
     public void SetIcon(SKImage image)
     {
@@ -77,12 +82,18 @@ public sealed unsafe class SdlWindow : IDisposable
 
     public void Dispose()
     {
-        surface.Dispose();
+        surface?.Dispose();
         SDL_DestroyWindow(Handle);
         SDL_Quit();
     }
 
-    static void StartVideo(string title)
+    internal void Open(bool software)
+    {
+        surface = (software ? null : TryOpenGl()) ?? OpenSoftware();
+        SDL_SetWindowMinimumSize(Handle, WindowSize.ShortestSide, WindowSize.ShortestSide);
+    }
+
+    void StartVideo()
     {
         SDL_SetAppMetadataProperty(SDL_PROP_APP_METADATA_NAME_STRING, title);
         SDL_SetAppMetadataProperty(SDL_PROP_APP_METADATA_IDENTIFIER_STRING, "spider-solitaire");
@@ -100,10 +111,10 @@ public sealed unsafe class SdlWindow : IDisposable
         }
     }
 
-    IWindowSurface? TryOpenGl(string title, WindowSize size)
+    IWindowSurface? TryOpenGl()
     {
         OpenGlSurface.RequestFormat();
-        Handle = SDL_CreateWindow(title, size.Width, size.Height, Flags | SDL_WindowFlags.SDL_WINDOW_OPENGL);
+        Handle = SDL_CreateWindow(title, firstSize.Width, firstSize.Height, Flags | SDL_WindowFlags.SDL_WINDOW_OPENGL);
         if (Handle == null)
             return null;
         var accelerated = OpenGlSurface.TryCreate(Handle);
@@ -112,12 +123,12 @@ public sealed unsafe class SdlWindow : IDisposable
         return accelerated;
     }
 
-    SoftwareSurface OpenSoftware(string title, WindowSize size)
+    SoftwareSurface OpenSoftware()
     {
         // Otherwise SDL shows the pixels through OpenGL after all. Other drivers have no second way.
         if (SDL_GetCurrentVideoDriver() == "x11")
             SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0");
-        Handle = SDL_CreateWindow(title, size.Width, size.Height, Flags);
+        Handle = SDL_CreateWindow(title, firstSize.Width, firstSize.Height, Flags);
         return Handle != null
             ? new SoftwareSurface(Handle)
             : throw new FatalException($"The game's window cannot be opened ({SDL_GetError()}).");
