@@ -7,14 +7,17 @@ public readonly partial record struct DailyData
     public static readonly DateTime startDay = new(2017, 6, 1);
 
     /// <summary>The first days of the first and the last month of the calendar: last month, this one, and every win.</summary>
-    public static (DateTime First, DateTime Last) CalendarMonths
+    public static (DateTime First, DateTime Last) CalendarMonths => (ThisMonth(CalendarDays.First), ThisMonth(CalendarDays.Last));
+
+    /// <summary>The earliest and the latest day that the calendar must reach.</summary>
+    public static (DateTime First, DateTime Last) CalendarDays
     {
         get
         {
             var (first, last) = (GetID(LastMonth(Clock.Today)), GetID(Clock.Today));
             if (Count > 0)
                 (first, last) = (Math.Min(first, Data.DailyFirstChallenge), Math.Max(last, Data.DailyLateChallenge));
-            return (ThisMonth(Index2Date(first)), ThisMonth(Index2Date(last)));
+            return (Index2Date(first), Index2Date(last));
         }
     }
 

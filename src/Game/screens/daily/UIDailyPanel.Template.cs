@@ -9,7 +9,7 @@ public sealed partial class UIDailyPanel
 
     readonly Image background = new() { Fit = ImageFit.Cover, TakesPointer = true };
     readonly Label headText = Kit.Value();
-    readonly Node headLogo = Kit.Icon("daily", 60, Palette.LightBrass);
+    readonly Node headLogo = Kit.Icon("daily", 60, Palette.LightBrass).At(0, 12);
     readonly Label yearText = Kit.Value(46, FontFace.Title).Tinted(Palette.Muted), monthText = Kit.Value(52, FontFace.Title);
     readonly Label AllCount = Kit.Value(), MonthCount = Kit.Value();
     readonly Label chooseText = Kit.Value(46, FontFace.Title).Tinted(Palette.LightBrass);
@@ -41,7 +41,7 @@ public sealed partial class UIDailyPanel
             actions.With(new AdaptiveElement(Portrait(904, 306, 0, -707), Landscape(724, 306, -450, -298))),
             guideButton.Dock(Anchors.TopLeft, Kit.Gap, -Kit.Gap),
             closeButton);
-        headText.Dock(Anchors.Center).Sized(600, 76).Y = headLogo.Y = 12;
+        headText.Dock(Anchors.Center, 0, 12).Sized(600, 76);
         this.Fill().Hidden().With(background.Fill(), window, uiGuide);
     }
 
@@ -50,7 +50,8 @@ public sealed partial class UIDailyPanel
     {
         var logoRt = new Image(Pictures.Get("daily_title")) { Fit = ImageFit.Cover, Scale = new Vector3(1.001f) };
         var logoBgRt = new Node { ClipChildren = true, ClipRadius = Surfaces.Radius }.With(logoRt.Fill());
-        return new Stack(Axis.Vertical, 18).With(logoBgRt.Flexible(), Kit.Row(84, Count("trophy", AllCount), Count("crown_gold", MonthCount)));
+        var counts = Kit.Row(84, Count("trophy", AllCount), Count("crown_gold", MonthCount));
+        return new Stack(Axis.Vertical, 18).With(logoBgRt.Flexible(), counts);
 
         static Node Count(string picture, Label label) => new Box(Surfaces.Well).Flexible().With(
             Kit.Picture(picture).Sized(60, 60).Dock(Anchors.Left, 16),

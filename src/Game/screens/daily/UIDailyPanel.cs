@@ -60,12 +60,11 @@ public sealed partial class UIDailyPanel : Node
 
     public void InitMonth()
     {
-        List<DateTime> reached = [Clock.Today, DailyData.LastMonth(Clock.Today)];
-        if (DailyData.Count > 0)
-            reached.AddRange(DailyData.Index2Date(Data.DailyFirstChallenge), DailyData.Index2Date(Data.DailyLateChallenge));
+        (firstDate, lateDate) = DailyData.CalendarDays;
 
         // The deal in play lies in the future when the clock has been put back; it must still be there to choose.
-        (firstDate, lateDate) = (reached.Min(), reached.Append(DayInPlay ?? default).Max());
+        if (DayInPlay > lateDate)
+            lateDate = DayInPlay.Value;
         ChangeMonth(DailyData.ThisMonth(DayInPlay ?? lateDate));
     }
 

@@ -13,20 +13,21 @@ public sealed class GuidePager : Node
     const float DotSize = 20, ArrowSize = 96;
 
     static readonly Color gray = Color.Black.WithAlpha(0.5f);
+    static readonly BoxStyle Ring = Surfaces.Pill(default) with { Rim = Palette.Ivory.WithAlpha(0.45f), RimWidth = 2 };
 
     readonly GuideInfo[] infos;
     readonly Box[] points;
     readonly ScrollView scrollRect;
     readonly Image ContentImage = new() { Fit = ImageFit.Contain };
-    readonly Label heading = Kit.Value(48, FontFace.Title, TextAlign.Left).Tinted(Palette.LightBrass);
-    readonly Label ContentText = Kit.Paragraph(size: 38);
+    readonly Label heading = Kit.Value(50, FontFace.Title, TextAlign.Left).Tinted(Palette.LightBrass);
+    readonly Label ContentText = Kit.Paragraph(size: 40);
 
     /// <param name="view">An empty column in a scroll view, for the text.</param>
     /// <param name="done">The words on the button that ends the guide.</param>
     public GuidePager(string titleKey, GuideInfo[] pages, ScrollView view, Label done)
     {
         (infos, scrollRect, ContentText.Align) = (pages, view, TextAlign.Left);
-        points = [.. pages.Select(_ => new Box(Surfaces.Pill(Color.White)).Sized(DotSize, DotSize))];
+        points = [.. pages.Select(_ => new Box(Surfaces.Pill(Color.White)).Sized(DotSize, DotSize).On(new Box(Ring)))];
         view.Content.Add(ContentText);
 
         var turning = new Stack(Axis.Horizontal, DotSize) { Stretch = false, Justify = 0 };

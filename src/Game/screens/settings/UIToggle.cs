@@ -10,11 +10,12 @@ public sealed class UIToggle : Box
     const float AniTime = 0.2f, xPosOnButton = 39, xPosOnText = -26, KnobSize = 50;
 
     static readonly Skin On = new(Surfaces.Pill(Palette.Brass), Palette.Ivory, Palette.Ink);
-    static readonly Skin Off = new(Surfaces.Pill(Palette.Night) with { Rim = Palette.Ivory.WithAlpha(0.2f), RimWidth = 2 }, Palette.Muted, Palette.Muted);
+    static readonly Skin Off = new(
+        Surfaces.Pill(Palette.Night) with { Rim = Palette.Ivory.WithAlpha(0.2f), RimWidth = 2 }, Palette.Muted, Palette.Muted);
 
     readonly Toggle toggle;
     readonly Label text = Kit.Value(28, FontFace.Bold).Sized(72, 48);
-    readonly Box knob = new Box(Surfaces.Pill(Color.White) with { Shadow = Palette.Shadow, ShadowBlur = 6, ShadowDrop = 2 });
+    readonly Box knob = new(Surfaces.Pill(Color.White) with { Shadow = Palette.Shadow, ShadowBlur = 6, ShadowDrop = 2 });
     Routine? animationCor;
 
     public UIToggle(Toggle toggle) : base(Off.Track)
@@ -57,7 +58,8 @@ public sealed class UIToggle : Box
     void Place(float progress)
     {
         float side = 2 * progress - 1;
-        (text.X, knob.X) = (xPosOnText * side, xPosOnButton * side);
+        text.At(xPosOnText * side, 0);
+        knob.At(xPosOnButton * side, 0);
         (Style, knob.Color, text.Color) = side > 0 ? On : Off;
         text.Text = side > 0 ? TextON : TextOFF;
     }

@@ -6,7 +6,7 @@ namespace Spider;
 /// <summary>The statistics of one difficulty: a heading over twelve rows of a caption and a value.</summary>
 sealed class StatisticBlock : Stack
 {
-    const float RowHeight = 90, TableRowHeight = 54, ValueWidth = 330;
+    const float RowHeight = 90, TableRowHeight = 54, ValueWidth = 370;
 
     static readonly Figure[] Figures =
     [
