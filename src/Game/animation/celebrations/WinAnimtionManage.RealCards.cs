@@ -76,7 +76,7 @@ public sealed partial class WinAnimtionManage
             var pose = arm[i % arm.Length];
             var offset = pose.Position.Turned(-pose.Angle) / pose.Scale;
             cards[i].Pivot = Anchors.Center - offset.XY / Pose.CardSize;
-            cards[i].Angle = pose.Angle - 360f / paths.Length * (i / arm.Length);
+            cards[i].Angle = pose.Angle - 360f / paths.Length * Math.Min(i / arm.Length, paths.Length - 1);
             cards[i].Scale = RealScale(pose.Scale.X * size);
         }
         return new SnowflakeAniamtion().Setting(paths, aniTime, lastDelay: 0.3f, loop: 3, size, Ease.InOutQuart);
