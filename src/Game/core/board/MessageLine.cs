@@ -5,12 +5,12 @@ public sealed class MessageLine : Box
 {
     const float FontSize = 40, LineHeight = 84, Padding = 44, WidestText = 860;
 
-    // Above the bottom edge or the banner: clear of the bottom bar and what stands on it in portrait.
-    const float PortraitFloor = 430, LandscapeFloor = 60;
+    // How far above the bottom edge or the banner it stands: in portrait, clear of the bar and the mode label.
+    const float PortraitFloor = 270, LandscapeFloor = 24, AboveAutoButton = 170;
 
     readonly Label hintText = new Label("", FontSize) { Color = Palette.Ivory }.Fill(new Insets(Padding - 2, 4));
 
-    public MessageLine() : base(new BoxStyle(Palette.Night.WithAlpha(0.88f), BoxStyle.Round)
+    public MessageLine() : base(new BoxStyle(Palette.Night.WithAlpha(0.94f), BoxStyle.Round)
     {
         Rim = Palette.Brass.WithAlpha(0.7f),
         RimWidth = 2,
@@ -24,6 +24,8 @@ public sealed class MessageLine : Box
     public void Show(string text)
     {
         float floor = AdaptiveController.Instance.IsLandscape ? LandscapeFloor : PortraitFloor;
+        if (UIManager.Instance.uiAutonButton.IsVisible)
+            floor += AboveAutoButton;
         hintText.Text = text;
         this.Sized(Math.Min(hintText.PreferredWidth, WidestText) + 2 * Padding, LineHeight)
             .At(0, floor + UIManager.Instance.BannerHeight);
