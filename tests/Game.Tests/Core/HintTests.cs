@@ -14,7 +14,7 @@ public class HintTests
 
         // A run is split only on the way to a whole suit.
         { [Run('K', '8', 's'), Run('9', '4', 's'), Run('5', 'A', 's')], "7s>0" },
-        { [Run('K', '8', 's'), Run('9', '4', 's')], "" },
+        { [Run('K', '8', 's'), Run('9', '4', 's'), "Ah"], "" },
     };
 
     [Theory]

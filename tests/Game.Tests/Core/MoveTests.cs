@@ -103,22 +103,22 @@ public class MoveTests
     [Fact]
     public void TheWandRebuildsTheRunThatItJoinsAndLetsItComplete()
     {
-        string split = $"#3c {Run('K', '7', 's')} 2h {Run('6', 'A', 's')}";
-        using var game = With("Ah", split, "Qd", "Qd");
+        string split = $"#3c Ks 2h {Run('Q', 'A', 's')}";
+        using var game = With("Qd", split, "Ah", "Jd", "Jd", "Jc", "Jc");
 
         game.Controller.UseMagic();
         game.Settle();
-        Assert.Equal(("3c", "Ks 2h", 599, 4), (game.Column(1), game.Column(5), game.Score, game.Controller.MagicCount));
+        Assert.Equal(("3c", "Qd 2h", 599, 4), (game.Column(1), game.Column(0), game.Score, game.Controller.MagicCount));
 
         game.Table.Undo();
         game.Settle();
-        Assert.Equal((split, 6, 498, 5), (game.Column(1), game.Table.ghs[1].CanMoveCount, game.Score, game.Controller.MagicCount));
+        Assert.Equal((split, 12, 498, 5), (game.Column(1), game.Table.ghs[1].CanMoveCount, game.Score, game.Controller.MagicCount));
     }
 
     [Fact]
     public void AWholeRunThatAMoveUncoversLeavesToo()
     {
-        using var game = With($"{Run('K', 'A', 's')} 5h", "6d");
+        using var game = With($"{Run('K', 'A', 's')} 5h", "6d", "Ah");
         game.Drag(fromColumn: 0, toColumn: 1);
         Assert.Equal(("", 599), (game.Column(0), game.Score));
     }

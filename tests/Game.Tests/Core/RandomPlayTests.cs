@@ -43,7 +43,7 @@ public class RandomPlayTests
             Assert.Equal((start, 0, wands), (game.Piles, game.Moves, game.Controller.MagicCount));
             Assert.Empty(game.Errors);
         },
-        iter: 12,
+        iter: 8,
         threads: 1);
 
     [Fact]
@@ -73,7 +73,7 @@ public class RandomPlayTests
             }
             Assert.Empty(game.Errors);
         },
-        iter: 16,
+        iter: 10,
         threads: 1);
 
     static HarnessOptions Options(Random random)

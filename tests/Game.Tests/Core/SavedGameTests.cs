@@ -101,7 +101,6 @@ public class SavedGameTests
         long few = MoveCost(10, out _), many = MoveCost(10_000, out var restore);
 
         Assert.InRange(many, 0, few + 20_000);
-        Console.WriteLine($"FIGURES {few} {many} {restore.TotalMilliseconds}");
 
         // Ten times the aim, for a busy machine: this catches a replay that has gone quadratic.
         Assert.InRange(restore.TotalSeconds, 0, 1);

@@ -64,5 +64,6 @@ public sealed partial class Game
         UIManager.Instance.uIMagicButton.Show(false);
     }
 
-    void CancelTouches() => Array.ForEach(AllCards, card => card.CancelTouch());
+    /// <summary>Forgets the touch on any card, and puts a dragged run back.</summary>
+    public void CancelTouches() => Array.ForEach(AllCards, card => card.CancelTouch());
 }

@@ -1,3 +1,4 @@
+using System.Text.Encodings.Web;
 using System.Text.Json;
 using System.Text.Json.Serialization;
 
@@ -43,7 +44,7 @@ public readonly partial record struct DailyData(int id, bool isSameDay)
         Record.IsUnsaved = false;
         var texts = Record.Won.Select(
             won => KeyValuePair.Create(won.Key, JsonSerializer.Serialize(won.Value, DailyJson.Default.DailyData)));
-        Data.DailyDicStr = JsonDictionary.ToJson(texts, DailyJson.Default.Line);
+        Data.DailyDicStr = JsonDictionary.ToJson(texts, DailyJson.PlainQuotes.Line);
     }
 
     public static bool Contains(int id) => Record.Won.ContainsKey(id);
@@ -96,4 +97,8 @@ public readonly partial record struct DailyData(int id, bool isSameDay)
 
 [JsonSerializable(typeof(DailyData))]
 [JsonSerializable(typeof(MyKeyValuePair<int, string>), TypeInfoPropertyName = "Line")]
-sealed partial class DailyJson : JsonSerializerContext;
+sealed partial class DailyJson : JsonSerializerContext
+{
+    /// <summary>Writes a quote within a text as a backslash and a quote, not as a character code.</summary>
+    public static DailyJson PlainQuotes { get; } = new(new() { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping });
+}

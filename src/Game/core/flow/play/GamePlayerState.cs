@@ -14,7 +14,8 @@ public sealed class GamePlayerState() : GamePlayStateBase(GameState.Player)
     {
         game.CanPlay = false;
 
-        // Whatever comes next may move the cards that a hint is pointing at.
+        // Whatever comes next may move the cards that a hint points at, or that are held.
+        game.CancelTouches();
         game.StopHint();
     }
 }
