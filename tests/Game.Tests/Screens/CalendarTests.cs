@@ -74,7 +74,8 @@ public class CalendarTests
         game.Tap("setting");
         game.Tap("middle");
         game.AwaitTurn();
-        Assert.Equal((1, new DateTime(2025, 2, 9)), (game.Data.GameDifficult, DailyData.Index2Date(game.Data.DailyGameID)));
+        Assert.Equal(1, game.Data.GameDifficult);
+        Assert.Equal(new DateTime(2025, 2, 9), DailyData.Index2Date(game.Data.DailyGameID));
 
         game.UI.UiDaily.Show();
         Assert.Contains("Feb 9", game.Texts);
@@ -95,13 +96,15 @@ public class CalendarTests
 
     static GameHarness OpenCalendar(string locale = "en-US")
     {
-        var game = GameHarness.Start(new() { Locale = locale, Store = prefs => prefs.SetInt(MyString.IS_FIRST_IN_DALIY, 0) });
+        var game = GameHarness.Start(
+            new() { Locale = locale, Store = prefs => prefs.SetInt(MyString.IS_FIRST_IN_DALIY, 0) });
         game.UI.UiDaily.Show();
         game.Step();
         return game;
     }
 
-    static UIDayItem Cell(GameHarness game, int day) => game.UI.UiDaily.All<UIDayItem>().Single(cell => cell.Day == day);
+    static UIDayItem Cell(GameHarness game, int day) =>
+        game.UI.UiDaily.All<UIDayItem>().Single(cell => cell.Day == day);
 
     static (bool Back, bool On) CanTurn(GameHarness game) =>
         (game.FindButton("leftButton")!.Interactable, game.FindButton("rightButton")!.Interactable);

@@ -51,7 +51,8 @@ public class SettingsTests
     [Fact]
     public void CompactColumnsApplyWhenThePanelClosesEvenAfterADetour()
     {
-        using var game = GameHarness.Restore(Deals.Winnable(difficulty: 2, moves: 60), new() { Width = 450, Height = 800 });
+        using var game = GameHarness.Restore(
+            Deals.Winnable(difficulty: 2, moves: 60), new() { Width = 450, Height = 800 });
         var before = Places();
         game.Tap("setting");
         game.Tap("autoShrink");
@@ -74,7 +75,8 @@ public class SettingsTests
         game.Tap("autoComplete");
         Assert.True(IsOffered());
 
-        bool IsOffered() => game.UI.uiAutonButton.All<Button>().Any(button => button.IsVisible && button.IsInteractable);
+        bool IsOffered() =>
+            game.UI.uiAutonButton.All<Button>().Any(button => button.IsVisible && button.IsInteractable);
     }
 
     [Theory]

@@ -6,7 +6,8 @@ public sealed class UIDailyGuide : Node
     // Made by Init, which knows how many pages there are.
     GuidePager pager = null!;
 
-    public UIDailyGuide() => this.Fill().Hidden().On(new Graphic { Color = Palette.Night.WithAlpha(0.8f), TakesPointer = true });
+    public UIDailyGuide() =>
+        this.Fill().Hidden().On(new Graphic { Color = Palette.Night.WithAlpha(0.8f), TakesPointer = true });
 
     public bool IsShow => BlocksPointer;
 
@@ -19,7 +20,8 @@ public sealed class UIDailyGuide : Node
             new("收集皇冠", "当天完成得金冠，之后补完得银冠", Pictures.Get("daily_guide1")),
             new("成就与排行", "皇冠可以解锁成就，得分会进入排行榜", Pictures.Get("daily_guide2")),
         ];
-        pager = Add(new GuidePager("每日挑战", HaveGps ? infos : infos[..^1], new ScrollView(Kit.Column(0)), Kit.Text("知道了")));
+        var pages = HaveGps ? infos : infos[..^1];
+        pager = Add(new GuidePager("每日挑战", pages, new ScrollView(Kit.Column(0)), Kit.Text("知道了")));
         pager.leftButton.OnTap(VibrateType.ClickButton2, Previous);
         pager.rightButton.OnTap(VibrateType.ClickButton2, Next);
         foreach (var button in pager.All<Button>().Where(button => button.Name == UIPanel.CloseButton))

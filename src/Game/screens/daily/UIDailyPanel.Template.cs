@@ -10,11 +10,14 @@ public sealed partial class UIDailyPanel
     readonly Image background = new() { Fit = ImageFit.Cover, TakesPointer = true };
     readonly Label headText = Kit.Value();
     readonly Node headLogo = Kit.Icon("daily", 60, Palette.LightBrass).At(0, 12);
-    readonly Label yearText = Kit.Value(46, FontFace.Title).Tinted(Palette.Muted), monthText = Kit.Value(52, FontFace.Title);
+    readonly Label yearText = Kit.Value(46, FontFace.Title).Tinted(Palette.Muted);
+    readonly Label monthText = Kit.Value(52, FontFace.Title);
     readonly Label AllCount = Kit.Value(), MonthCount = Kit.Value();
     readonly Label chooseText = Kit.Value(46, FontFace.Title).Tinted(Palette.LightBrass);
-    readonly Label[] weekTexts = [.. Enumerable.Range(0, Week).Select(_ => Kit.Value(30, FontFace.Bold).Tinted(Palette.Brass))];
-    readonly Button leftButton = Kit.IconButton("leftButton", "left"), rightButton = Kit.IconButton("rightButton", "right");
+    readonly Label[] weekTexts =
+        [.. Enumerable.Range(0, Week).Select(_ => Kit.Value(30, FontFace.Bold).Tinted(Palette.Brass))];
+    readonly Button leftButton = Kit.IconButton("leftButton", "left");
+    readonly Button rightButton = Kit.IconButton("rightButton", "right");
     readonly Button guideButton = Kit.IconButton("guideButton", "help", 76), closeButton = Kit.CloseButton();
     readonly Button playButton = Kit.Button("playButton", "开始游戏", Tone.Primary, "play");
     readonly Button rankingButton = Kit.Button("rankingButton", "排行榜", Tone.Quiet, "ranking");
@@ -64,6 +67,7 @@ public sealed partial class UIDailyPanel
         var name = Kit.Row(0, monthText, yearText).Flexible();
         var weekdays = new Grid(Week, new Vector2(CellWidth, 52)) { Height = 52 }.With(weekTexts);
         var month = new Stack(Axis.Vertical, 10) { Padding = new Insets(Kit.Gap, Kit.Gap, Kit.Gap, 8) };
-        return month.With(Kit.Row(84, leftButton, name, rightButton), weekdays, scrollRect.Flexible()).On(new Box(Surfaces.Well));
+        var heading = Kit.Row(84, leftButton, name, rightButton);
+        return month.With(heading, weekdays, scrollRect.Flexible()).On(new Box(Surfaces.Well));
     }
 }

@@ -19,7 +19,8 @@ public sealed partial class UIDailyPanel
         {
             try
             {
-                var culture = (CultureInfo)CultureInfo.CreateSpecificCulture(DeviceUtility.GetLanguageCountry()).Clone();
+                string name = DeviceUtility.GetLanguageCountry();
+                var culture = (CultureInfo)CultureInfo.CreateSpecificCulture(name).Clone();
                 culture.DateTimeFormat.Calendar = new GregorianCalendar();
                 return culture;
             }
@@ -58,7 +59,8 @@ public sealed partial class UIDailyPanel
         chooseText.Text = Localizer.CurrentLanguage switch
         {
             Japanese => $"{MonthName} {day}{DayMark}",
-            ChineseSimplified or ChineseHK or ChineseTraditional => $"{ShownMonth.Month.Text()}{MonthMark} {day}{DayMark}",
+            ChineseSimplified or ChineseHK or ChineseTraditional =>
+                $"{ShownMonth.Month.Text()}{MonthMark} {day}{DayMark}",
             _ => $"{MonthName} {day}",
         };
     }

@@ -17,7 +17,8 @@ public sealed partial class UIDailyPanel : Node
 
     static DateTime ShownMonth => DailyData.ThisMonth(DailyData.nowChooseYear, DailyData.nowChooseMonth);
 
-    static DateTime? DayInPlay => Data.Mode == DataManager.GameMode.Daily ? DailyData.Index2Date(Data.DailyGameID) : null;
+    static DateTime? DayInPlay =>
+        Data.Mode == DataManager.GameMode.Daily ? DailyData.Index2Date(Data.DailyGameID) : null;
 
     public void ShowGpsButtons(bool b)
     {

@@ -3,7 +3,7 @@ namespace Spider;
 /// <summary>One cell of the calendar: a day's number, or its crown once it is won.</summary>
 public sealed class UIDayItem : Toggle
 {
-    readonly Image im_bg = new Image { Fit = ImageFit.Contain }.Fill(-6);
+    readonly Image im_bg = new Image { Fit = ImageFit.Contain }.Fill();
     readonly Image im_complete = new Image { Fit = ImageFit.Contain }.Sized(66, 66);
     readonly Label text = Kit.Value(40, FontFace.Bold).Fill();
     readonly Action chosen;

@@ -60,7 +60,7 @@ public sealed class GuidePager : Node
         UpdateContent();
     }
 
-    /// <summary>Shows the current page. The arrival of the string table is a language change, which calls it again.</summary>
+    /// <summary>Shows the current page. The string table's arrival is a language change, which calls it again.</summary>
     public void UpdateContent()
     {
         if (!Localizer.HasData)

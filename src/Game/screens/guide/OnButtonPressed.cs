@@ -1,6 +1,6 @@
 namespace Spider;
 
-/// <summary>Repeats the click of a held button in every frame, and points that out to a player who keeps clicking.</summary>
+/// <summary>Repeats a held button's click in every frame, and says so to a player who keeps clicking.</summary>
 public sealed class OnButtonPressed : Component, IPointerHandler, IUpdatable
 {
     const float delay = 0.2f, QuickClickTime = 1;

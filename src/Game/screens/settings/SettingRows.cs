@@ -40,15 +40,17 @@ static class SettingRows
     public static Stack Choices(string headingKey, float height, params Toggle[] tiles) => Kit.Column(
         6,
         Kit.Text(headingKey, Kit.SmallSize, FontFace.Bold, TextAlign.Left).Tinted(Palette.LightBrass),
-        new Stack(Axis.Horizontal, Kit.Gap * 2 / 3) { Height = height }.With(tiles.Select(tile => tile.Flexible())));
+        EqualRow(height, tiles));
 
     /// <summary>A button that leads somewhere else.</summary>
     public static Button Entry(string name, string icon, string key) =>
         Kit.Blank(name, Tone.Quiet).With(Captioned(Kit.Icon(icon, 48, Palette.LightBrass), key).Fill(10));
 
-    public static Stack Entries(params Button[] entries) =>
-        new Stack(Axis.Horizontal, Kit.Gap * 2 / 3) { Height = EntryHeight }.With(entries.Select(entry => entry.Flexible()));
+    public static Stack Entries(params Button[] entries) => EqualRow(EntryHeight, entries);
 
     public static Stack Captioned(Node picture, string key) =>
         new Stack(Axis.Vertical, 4).With(picture, Kit.Text(key, 30, FontFace.Bold));
+
+    static Stack EqualRow(float height, Button[] buttons) =>
+        new Stack(Axis.Horizontal, Kit.Gap * 2 / 3) { Height = height }.With(buttons.Select(each => each.Flexible()));
 }

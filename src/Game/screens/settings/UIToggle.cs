@@ -11,11 +11,14 @@ public sealed class UIToggle : Box
 
     static readonly Skin On = new(Surfaces.Pill(Palette.Brass), Palette.Ivory, Palette.Ink);
     static readonly Skin Off = new(
-        Surfaces.Pill(Palette.Night) with { Rim = Palette.Ivory.WithAlpha(0.2f), RimWidth = 2 }, Palette.Muted, Palette.Muted);
+        Surfaces.Pill(Palette.Night) with { Rim = Palette.Ivory.WithAlpha(0.2f), RimWidth = 2 },
+        Palette.Muted,
+        Palette.Muted);
 
     readonly Toggle toggle;
     readonly Label text = Kit.Value(28, FontFace.Bold).Sized(72, 48);
-    readonly Box knob = new(Surfaces.Pill(Color.White) with { Shadow = Palette.Shadow, ShadowBlur = 6, ShadowDrop = 2 });
+    readonly Box knob =
+        new(Surfaces.Pill(Color.White) with { Shadow = Palette.Shadow, ShadowBlur = 6, ShadowDrop = 2 });
     Routine? animationCor;
 
     public UIToggle(Toggle toggle) : base(Off.Track)

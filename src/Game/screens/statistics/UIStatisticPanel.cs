@@ -19,7 +19,8 @@ public sealed class UIStatisticPanel : UIScrollRectPanel
         var body = new Node().With(
             Kit.Scrolling(scrollRect).Fill(new Insets(0, 0, 0, ResetHeight + Kit.Gap)),
             Kit.Button(reset, "重置", Tone.Quiet, "reset").Sized(420, ResetHeight).Dock(Anchors.Bottom));
-        window = Add(Kit.Window("统计", 0, 0, body).With(new AdaptiveElement(Portrait(1000, 1700), Landscape(1720, 1000))));
+        window = Add(Kit.Window("统计", 0, 0, body));
+        window.Add(new AdaptiveElement(Portrait(1000, 1700), Landscape(1720, 1000)));
     }
 
     public override UIPanelType Type => UIPanelType.statistics;
@@ -68,7 +69,8 @@ public sealed class UIStatisticPanel : UIScrollRectPanel
     {
         NearSquare.Fit(window);
         bool inTable = layout >= AdaptiveController.Landscape;
-        (all.Axis, all.Spacing, all.FitContent) = inTable ? (Axis.Horizontal, 0, false) : (Axis.Vertical, BlockGap, true);
+        (all.Axis, all.Spacing, all.FitContent) =
+            inTable ? (Axis.Horizontal, 0, false) : (Axis.Vertical, BlockGap, true);
         Array.ForEach(units, unit => unit.SetInTable(inTable));
     }
 

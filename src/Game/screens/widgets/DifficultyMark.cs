@@ -14,6 +14,7 @@ public static class DifficultyMark
         _ => "四色",
     };
 
-    public static Stack Icons(int difficulty, float size) => new Stack(Axis.Horizontal) { Height = size, FitContent = true }.With(
-        Suits.Take(1 << difficulty).Select(suit => Kit.Icon(suit.Icon, size, suit.Color)));
+    public static Stack Icons(int difficulty, float size) =>
+        new Stack(Axis.Horizontal) { Height = size, FitContent = true }.With(
+            Suits.Take(1 << difficulty).Select(suit => Kit.Icon(suit.Icon, size, suit.Color)));
 }
