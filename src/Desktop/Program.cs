@@ -2,7 +2,10 @@ using Spider.Desktop;
 
 try
 {
-    if (Options.Parse(args) is { } options)
+    var options = Options.Parse(args);
+    if (options is { DeliverReminders: true })
+        ReminderDelivery.Run(DataFolder.Locate(options), new DesktopNotifier(), TimeProvider.System);
+    else if (options is not null)
         DesktopGame.Run(options);
     return 0;
 }

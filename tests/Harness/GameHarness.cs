@@ -12,6 +12,7 @@ public sealed partial class GameHarness : IDisposable
     readonly ConcurrentQueue<Exception> unhandled = new();
     HarnessOptions options;
     PumpedWorker callbacks = null!;
+    LocalServices services = null!;
 
     /// <summary>Boots the scene, but runs no frame yet.</summary>
     public GameHarness(HarnessOptions options)
@@ -40,6 +41,11 @@ public sealed partial class GameHarness : IDisposable
 
     /// <summary>The names of the clips that have been played.</summary>
     public List<string> Sounds { get; } = [];
+
+    public RecordingNotifier Notifier { get; } = new();
+
+    /// <summary>The version that the update client sees at the next start.</summary>
+    public Version AppVersion { get; set; } = new(1, 0, 0);
 
     public Scene Scene => Host.Main;
 
@@ -152,6 +158,7 @@ public sealed partial class GameHarness : IDisposable
         Device = new FakeDevice(this, options);
         callbacks = new PumpedWorker();
         var analytics = new LocalAnalytics(DataFolder, options.Settings, Clock, new InlineWorker());
+        services = new LocalServices(DataFolder, edges, Device, Notifier, _ => new InlineWorker(), AppVersion);
         var device = new Device
         {
             AssetFolder = options.AssetFolder,
@@ -165,6 +172,9 @@ public sealed partial class GameHarness : IDisposable
             Ads = new LocalAdSdk(options.Settings, Device, new AdSdkWorkers(new InlineWorker(), callbacks, callbacks)),
             Analytics = analytics,
             Attribution = analytics,
+            Games = services.Games,
+            Notifications = services.Notifications,
+            Updates = services.Updates,
         };
         Host = new SceneHost(GameScene.Boot(edges, options.Device?.Invoke(device) ?? device, options.Width, options.Height));
     }
@@ -178,6 +188,7 @@ public sealed partial class GameHarness : IDisposable
     void Shut()
     {
         Host.Dispose();
+        services.Dispose();
         Scene.Edges.Web.Dispose();
     }
 

@@ -31,6 +31,7 @@ static class DesktopGame
         var app = new DesktopApplication(assets);
         using var analytics = new LocalAnalytics(folder.Root, settings, edges.Clock, new WorkerThread("Analytics"));
         using var ads = new LocalAdSdk(settings, app, AdSdkWorkers.Threads());
+        using var services = new LocalServices(folder.Root, edges, app, new DesktopNotifier(), name => new WorkerThread(name));
         var device = new Device
         {
             AssetFolder = assets,
@@ -45,6 +46,9 @@ static class DesktopGame
             Ads = ads,
             Analytics = analytics,
             Attribution = analytics,
+            Games = services.Games,
+            Notifications = services.Notifications,
+            Updates = services.Updates,
         };
 
         var game = HeadStart.Boot(

@@ -85,7 +85,7 @@ public sealed class DataFolder : IDisposable
         }
     }
 
-    static bool IsHeldByAnother(IOException error)
+    internal static bool IsHeldByAnother(IOException error)
     {
         const int LinuxWouldBlock = 11, MacWouldBlock = 35, WindowsSharingViolation = unchecked((int)0x80070020);
         return error.HResult is LinuxWouldBlock or MacWouldBlock or WindowsSharingViolation;

@@ -38,4 +38,10 @@ public sealed record Device
     public required IAnalytics Analytics { get; init; }
 
     public required IAttribution Attribution { get; init; }
+
+    public required IGamesService Games { get; init; }
+
+    public required INotificationCenter Notifications { get; init; }
+
+    public required IUpdateClient Updates { get; init; }
 }

@@ -15,6 +15,8 @@ public static class GameScene
             new AnalyticsInit(),
             new AttributionUtility(),
             new VibrationController(),
+            new GPSManager(),
+            new MessageManager(),
             new AudioUtility(AndroidAutio.LoadClips()));
 
         // Declaring these reads the art, which needs the services above and may find a file missing.

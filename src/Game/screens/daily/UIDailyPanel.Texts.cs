@@ -13,23 +13,7 @@ public sealed partial class UIDailyPanel
     static readonly string[] IndonesianWeek = ["Min", "Sen", "Sel", "Rab", "Kam", "Jum", "Sab"];
 
     /// <summary>The device's culture, on the Gregorian calendar that the grid shows.</summary>
-    public static CultureInfo CultureInfo
-    {
-        get
-        {
-            try
-            {
-                string name = DeviceUtility.GetLanguageCountry();
-                var culture = (CultureInfo)CultureInfo.CreateSpecificCulture(name).Clone();
-                culture.DateTimeFormat.Calendar = new GregorianCalendar();
-                return culture;
-            }
-            catch (ArgumentException)
-            {
-                return CultureInfo.InvariantCulture;
-            }
-        }
-    }
+    public static CultureInfo CultureInfo => DeviceUtility.GetCulture();
 
     // The Japanese culture's own month names already end in the mark.
     static string MonthName

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Spider;
 
 /// <summary>Small questions to the device, and the ways out of the game.</summary>
@@ -8,6 +10,21 @@ public static class DeviceUtility
     public static string GetCountry() => Device.Current.Locale.Country;
 
     public static string GetLanguageCountry() => $"{GetLanguage()}-{GetCountry()}";
+
+    /// <summary>The device's way of writing dates, on the Gregorian calendar; the invariant one when it is not known.</summary>
+    public static CultureInfo GetCulture()
+    {
+        try
+        {
+            var culture = (CultureInfo)CultureInfo.CreateSpecificCulture(GetLanguageCountry()).Clone();
+            culture.DateTimeFormat.Calendar = new GregorianCalendar();
+            return culture;
+        }
+        catch (ArgumentException)
+        {
+            return CultureInfo.InvariantCulture;
+        }
+    }
 
     public static bool IsWifiConnected() => Device.Current.Network.IsWifi;
 

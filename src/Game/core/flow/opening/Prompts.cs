@@ -3,16 +3,13 @@ namespace Spider;
 /// <summary>The panels that open by themselves at launch and at the start of a deal.</summary>
 public static class Prompts
 {
-    // How insistent the server wants the update offer to be.
-    const int OnLaunch = 1, AtIntervals = 2, EveryDeal = 3;
-
     static UIManager UI => UIManager.Instance;
 
     public static void AtLaunch()
     {
         if (UpdateChecker.Instance.HasReward())
             UI.Open(UIPanelType.reward);
-        else if (UpdateChecker.Instance.GetUpdateType() is OnLaunch or AtIntervals or EveryDeal)
+        else if (UpdateChecker.Instance.GetUpdateType() is UpdateType.AtLaunch or UpdateType.AtIntervals or UpdateType.Forced)
             OfferUpdate(atLaunch: true);
     }
 
@@ -31,8 +28,8 @@ public static class Prompts
 
     static bool IsUpdateDue(int deals) => UpdateChecker.Instance.GetUpdateType() switch
     {
-        EveryDeal => deals >= 1,
-        AtIntervals => UpdateChecker.Instance.GetInterval() is not 0 and var interval ? deals % interval == 0 : deals == 0,
+        UpdateType.Forced => deals >= 1,
+        UpdateType.AtIntervals => UpdateChecker.Instance.GetInterval() is not 0 and var interval ? deals % interval == 0 : deals == 0,
         _ => false,
     };
 

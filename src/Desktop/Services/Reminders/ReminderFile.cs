@@ -1,0 +1,39 @@
+namespace Spider.Desktop;
+
+/// <summary>The stored schedule, which a running game and <c>--deliver-reminders</c> may both be working on.</summary>
+sealed class ReminderFile(string dataFolder, Action<string> warn)
+{
+    const string Name = "reminders.json";
+    const int MostTries = 200, MillisecondsBetweenTries = 50;
+
+    readonly StateFile<ReminderSchedule> file = new(Path.Combine(dataFolder, Name), ServiceJson.Default.ReminderSchedule, warn);
+
+    public bool Exists => File.Exists(Path.Combine(dataFolder, Name));
+
+    /// <summary>Reads, changes and writes the schedule under a lock. A change that throws is not stored.</summary>
+    /// <exception cref="IOException">The lock could not be had.</exception>
+    public void Change(Action<ReminderSchedule> change)
+    {
+        using var held = Lock();
+        var schedule = file.Load();
+        Reminder[] before = [.. schedule.Reminders];
+        change(schedule);
+        if (!before.SequenceEqual(schedule.Reminders))
+            file.Save(schedule);
+    }
+
+    FileStream Lock()
+    {
+        for (int tries = 1; ; tries++)
+        {
+            try
+            {
+                return new FileStream(Path.Combine(dataFolder, "reminders.lock"), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
+            }
+            catch (IOException error) when (DataFolder.IsHeldByAnother(error) && tries < MostTries)
+            {
+                Thread.Sleep(MillisecondsBetweenTries);
+            }
+        }
+    }
+}

@@ -1,6 +1,0 @@
-namespace Spider;
-
-public sealed class UserInfo : Node
-{
-    public static bool IsDevelopedRegions => true;
-}

@@ -1,0 +1,60 @@
+using System.Collections.Concurrent;
+
+namespace Spider.Tests;
+
+public class LocalServiceTests
+{
+    [Fact]
+    public void WithDefaultSettingsAWholeGameOpensNoConnection()
+    {
+        using var network = new WatchedNetwork();
+        using var game = GameHarness.Restore(Deals.Fresh, new() { Network = network });
+        _ = UserInfo.IsDevelopedRegions;
+        game.PlayProof(Deals.Fresh.Moves);
+        game.Until(() => game.Top == UIPanelType.win, seconds: 90);
+        game.Restart();
+        game.Host.IsMinimised = true;
+        game.Host.IsMinimised = false;
+
+        // Requests start on other threads, so the test waits for one of its own, which is the last.
+        var probe = game.Scene.Edges.Web.Get("http://probe/");
+        game.UntilReally(() => probe.IsDone);
+        Assert.Equal(["http://probe/"], network.Addresses);
+    }
+
+    [Theory]
+    [InlineData("games.json", "{ \"achievements\": ")]
+    [InlineData("games.json", """{ "leaderboards": { "Crowns": [null] } }""")]
+    [InlineData("games.json", """{ "achievements": null }""")]
+    [InlineData("reminders.json", "null")]
+    [InlineData("reminders.json", """{ "reminders": [{ "title": "", "message": "", "due": "2020-01-01", "every": "00:00:00" }] }""")]
+    [InlineData("update.json", """{ "reply": { "type": 3 } }""")]
+    public void ADamagedFileIsSetAside(string name, string content)
+    {
+        using var network = new WatchedNetwork();
+        using var game = GameHarness.Start(new() { Network = network, Settings = new() { StatisticsServer = "http://server" } });
+        game.Controller.CoinsCount = 77;
+        string path = Path.Combine(game.DataFolder, name);
+        File.WriteAllText(path, content);
+
+        game.Restart();
+        GPSManager.Instance.ReportTotalCrowns(1);
+        GPSManager.Instance.AddIncrementAchievement(1);
+        MessageManager.Instance.TestMessage();
+        game.Wait(1.1f);
+
+        Assert.Equal(content, File.ReadAllText(path + ".damaged"));
+        Assert.Equal((77, true, 1), (game.Controller.CoinsCount, game.Data.Achievement_bronze, game.Notifier.Titles.Count));
+    }
+
+    sealed class WatchedNetwork : HttpMessageHandler
+    {
+        public ConcurrentQueue<string> Addresses { get; } = new();
+
+        protected override Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancellationToken)
+        {
+            Addresses.Enqueue($"{request.RequestUri}");
+            throw new HttpRequestException("The network is down.");
+        }
+    }
+}

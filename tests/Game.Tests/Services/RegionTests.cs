@@ -1,0 +1,33 @@
+namespace Spider.Tests;
+
+public class RegionTests
+{
+    [Theory]
+    [InlineData("en-US", 200, """{ "countryCode": "DE", "city": "Ulm" }""", false)]
+    [InlineData("de-DE", 200, """{ "countryCode": "us" }""", true)]
+    [InlineData("en-US", 200, "{}", false)]
+    [InlineData("en-US", 200, "<html>", true)]
+    [InlineData("de-DE", 500, """{ "countryCode": "US" }""", false)]
+    public void TheServerDecidesAndTheLocaleStandsIn(string locale, int status, string body, bool expected)
+    {
+        using var server = new LoopbackServer(_ => (status, body));
+        using var game = GameHarness.Start(new() { Locale = locale, Settings = new() { GeolocationServer = server.Url } });
+        Assert.True(UserInfo.IsDevelopedRegions);
+
+        UserInfo.StaticUpdateInfo(expected ? "de" : "us");
+        game.UntilReally(() => UserInfo.IsDevelopedRegions == expected);
+        Assert.Equal(["/json"], server.Requests);
+    }
+
+    [Fact]
+    public void ItIsWorkedOutAgainAtEachReturn()
+    {
+        using var game = GameHarness.Start(new() { Locale = "zh-CN" });
+        Assert.Equal((true, true), (UserInfo.IsDevelopedRegions, UserInfo.IsDevelopedRegions));
+
+        game.Device.Country = "TW";
+        game.Host.IsMinimised = true;
+        game.Host.IsMinimised = false;
+        Assert.False(UserInfo.IsDevelopedRegions);
+    }
+}

@@ -1,0 +1,118 @@
+namespace Spider.Tests;
+
+public sealed class UpdateTests : IDisposable
+{
+    const string StorePage = "https://store.example/store/apps/details?id=a%26b%20c";
+
+    readonly LoopbackServer server;
+    (int Status, string Body)? reply;
+
+    public UpdateTests() => server = new LoopbackServer(target => target == "/cgi-bin/udp/udp.py" ? reply : (404, ""));
+
+    public void Dispose() => server.Dispose();
+
+    [Fact]
+    public void AnAcceptedUpdateIsRewardedOnceWhenItRuns()
+    {
+        using var game = Offered(UpdateType.AtLaunch);
+        Assert.Subset(game.Texts.ToHashSet(), new HashSet<string> { "Update available", "New cards", "Later" });
+        game.Tap(UIUpdatePanel.UpdateButton);
+        Assert.Equal([StorePage], game.Device.OpenedLinks);
+        Assert.Equal(UIPanelType.mask, game.Top);
+
+        game.Restart();
+        Assert.Equal(UIPanelType.update, game.Top);
+
+        game.AppVersion = new Version(1, 1, 0);
+        game.Restart();
+        int coins = game.Controller.CoinsCount;
+        game.Tap(UIUpdateRewardPanel.RewardButton);
+        game.Back();
+        game.Until(() => game.Controller.CoinsCount == coins + 100);
+
+        game.Restart();
+        Assert.Equal(UIPanelType.mask, game.Top);
+    }
+
+    [Theory]
+    [InlineData(UIUpdatePanel.ExitButton, "")]
+    [InlineData(UIUpdatePanel.UpdateButton, """, "reward": false""")]
+    public void ADeclinedOrUnrewardedUpdatePaysNothing(string button, string more)
+    {
+        using var game = Offered(UpdateType.AtLaunch, more);
+        game.Tap(button);
+        Assert.Equal((UIPanelType.mask, false), (game.Top, game.Device.WantsToQuit));
+
+        game.AppVersion = new Version(1, 1, 0);
+        game.Restart();
+        Assert.Equal(UIPanelType.mask, game.Top);
+    }
+
+    [Fact]
+    public void AForcedUpdateStaysOpenAndItsExitQuits()
+    {
+        using var game = Offered(UpdateType.Forced);
+        game.Back();
+        game.Tap(UIUpdatePanel.UpdateButton);
+        Assert.Equal((UIPanelType.update, StorePage), (game.Top, game.Device.OpenedLinks.Single()));
+
+        game.Tap(UIUpdatePanel.ExitButton);
+        Assert.True(game.Device.WantsToQuit);
+    }
+
+    [Fact]
+    public void AnIntervalPromptsAtEverySecondDeal()
+    {
+        using var game = Offered(UpdateType.AtIntervals, """, "interval": 2""");
+        game.Settle();
+        game.Tap(UIUpdatePanel.ExitButton);
+        foreach (var expected in new[] { UIPanelType.mask, UIPanelType.update })
+        {
+            game.Controller.NewWinGame();
+            game.Wait(6);
+            Assert.Equal(expected, game.Top);
+        }
+    }
+
+    [Theory]
+    [InlineData(500, """{ "type": 0 }""")]
+    [InlineData(200, "<html>")]
+    [InlineData(200, "null")]
+    [InlineData(200, """{ "type": 3 }""")]
+    [InlineData(200, """{ "type": 7, "version": "2.0", "package": "p" }""")]
+    [InlineData(200, """{ "type": 3, "version": "new", "package": "p" }""")]
+    [InlineData(200, """{ "type": 3, "version": "2.0", "package": null }""")]
+    public void NonsenseIsLoggedAndOffersNothing(int status, string body)
+    {
+        reply = (status, body);
+        using var game = Start();
+        game.UntilReally(() => game.Errors.Any(error => error.StartsWith("OnConfigFailure", StringComparison.Ordinal)));
+
+        Assert.Equal(UpdateType.None, UpdateChecker.Instance.GetUpdateType());
+    }
+
+    [Fact]
+    public void ASilentServerHoldsNeitherTheStartNorTheQuit()
+    {
+        using var game = Start();
+        game.UntilReally(() => server.Requests.Contains("/cgi-bin/udp/udp.py"));
+        game.Restart();
+
+        Assert.True(game.Table.CanPlay);
+        Assert.DoesNotContain(game.Errors, error => error.StartsWith("OnConfigFailure", StringComparison.Ordinal));
+    }
+
+    GameHarness Start() =>
+        GameHarness.Start(new() { Settings = new() { StatisticsServer = server.Url, StoreServer = "https://store.example" } });
+
+    /// <summary>The launch after the one that heard of version 1.1.</summary>
+    GameHarness Offered(int type, string more = "")
+    {
+        reply = (200, $$"""{ "type": {{type}}, "version": "1.1", "package": "a&b c", "texts": { "en": { "content": "New cards" } }{{more}} }""");
+        var game = Start();
+        game.UntilReally(() => UpdateChecker.Instance.GetUpdateType() == type);
+        game.Restart();
+        Assert.Equal(UIPanelType.update, game.Top);
+        return game;
+    }
+}
