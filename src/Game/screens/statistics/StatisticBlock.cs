@@ -12,9 +12,9 @@ sealed class StatisticBlock : Stack
     [
         new("获胜局数", s => string.Create(CultureInfo.InvariantCulture, $"{s.GameWon}({s.GameWonRate:0.00}%)")),
         new("失败局数", s => s.GameLost.Text()),
-        new("最短获胜时间", s => Time(s.GameSWT)),
-        new("最长获胜时间", s => Time(s.GameLWT)),
-        new("平均获胜时间", s => Time(s.GameAWT)),
+        new("最短获胜时间", s => s.GameSWT.MinutesAndSeconds()),
+        new("最长获胜时间", s => s.GameLWT.MinutesAndSeconds()),
+        new("平均获胜时间", s => s.GameAWT.MinutesAndSeconds()),
         new("最少获胜步数", s => s.GameFWM.Text()),
         new("最多获胜步数", s => s.GameMWM.Text()),
         new("无撤销获胜", s => s.GameWWU.Text()),
@@ -60,8 +60,6 @@ sealed class StatisticBlock : Stack
         foreach (var line in lines)
             (line.Height, line.Caption.Active) = (inTable ? TableRowHeight : RowHeight, hasCaptions);
     }
-
-    static string Time(int seconds) => $"{(seconds / 60).Text()}:{(seconds % 60).Text("00")}";
 
     sealed record Figure(string Key, Func<Statistics, string> Read, bool IsNew = false);
 

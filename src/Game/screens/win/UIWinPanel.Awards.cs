@@ -82,7 +82,8 @@ public sealed partial class UIWinPanel
         while (!isVideoOver)
             yield return null;
         UI.ShowMessage(Localizer.GetString(isFinish ? "获得10倍金币：您已看完视频" : "未获得10倍金币：未观看完整视频"));
-        X10Logo.Active = isFinish;
+        (X10Logo.Active, X10Logo.Scale) = (isFinish, Vector3.Zero);
+        X10Logo.TweenScale(1, VerdictTime).Eased(Ease.OutBack);
         yield return new Wait(VerdictTime);
         float flight = bonus?.Withdraw() == true ? uiCoinCount.CoinAni(CoinOrigin, bonus.Coins, true) : 0;
         CloseAfter(flight + CloseDelay);

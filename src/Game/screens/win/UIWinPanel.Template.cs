@@ -4,10 +4,8 @@ namespace Spider;
 // results beside the other two.
 public sealed partial class UIWinPanel
 {
-    const float ButtonOffset = 193.5f, BlockWidth = 748, NearSquare = 0.8f, NearSquareScale = 0.9f;
-
-    // The list ends in the middle of a line, which tells that it scrolls.
-    const float PortraitListHeight = 716;
+    const float ButtonOffset = 193.5f, BlockWidth = 748, PortraitWidth = 800;
+    const float NearSquare = 0.8f, NearSquareScale = 0.9f;
 
     readonly Node window = Kit.WindowFrame();
     readonly Node PointLight = new Rays(940) { Alpha = 0.6f };
@@ -15,9 +13,9 @@ public sealed partial class UIWinPanel
     readonly Node[] particleSystems = [Kit.ConfettiFall(), Kit.Twinkles(560, 340), Kit.ConfettiBurst()];
     readonly NewRecordMarker go_newRecord = new();
     readonly WinResults results = new();
-    readonly Node CoinOrigin = Kit.Picture("coin", 88), XpOrigin = Kit.Picture("xp", 88);
+    readonly Node CoinOrigin = Kit.Picture("coin", 80), XpOrigin = Kit.Picture("xp", 80);
     readonly Label coinText = AwardText(), xpText = AwardText();
-    readonly Node X10Logo = Kit.Picture("x10", 132).Floating();
+    readonly Node X10Logo = Kit.Picture("x10", 200);
     readonly TipBubble tipsCg = new("赢牌可获得金币，金币可购买主题和魔棒", 600);
     readonly Button closeButton = Kit.Button("continue", "继续"), videoButton = Kit.Blank("video", Tone.Quiet);
     readonly Image vbtnX10 = new();
@@ -33,6 +31,7 @@ public sealed partial class UIWinPanel
             particleSystems[1].At(0, 70),
             title.Sized(BlockWidth, 130).At(0, -186),
             go_newRecord.At(0, -284),
+            X10Logo.At(236, -20),
             particleSystems[2].At(0, 70));
 
         videoButton.Sized(closeButton.Width, closeButton.Height).At(ButtonOffset, 0).With(
@@ -44,46 +43,52 @@ public sealed partial class UIWinPanel
 
         Add(particleSystems[0]);
         Add(window.With(
-            Kit.InsideRim(new Node().With(Kit.Halo(900), PointLight, Place((0, 626), (-392, 255)))),
+            Kit.InsideRim(new Node().With(Kit.Halo(900), PointLight, Place((0, 668), 0.9f, (-392, 255)))),
             results.With(new AdaptiveElement(
-                AdaptiveElement.Portrait(864, PortraitListHeight, 0, -176),
+                AdaptiveElement.Portrait(PortraitWidth, WinResults.ListHeight, 0, -146),
                 AdaptiveElement.Landscape(720, WinResults.ListHeight, 412, 0))),
-            hero.With(Place((0, 556), (-392, 185))),
-            footer.With(Place((0, -700), (-392, -300)))));
+            hero.With(Place((0, 604), 0.9f, (-392, 185))),
+            footer.With(Place((0, -716), PortraitWidth / BlockWidth, (-392, -300)))));
     }
 
     void OnLayoutChange(int layout, float scale)
     {
         // Both shapes leave the top corners to the counter and the gauge.
         bool isPortrait = layout < AdaptiveController.Landscape;
-        window.Size = isPortrait ? new Vector2(960, 1750) : new Vector2(1640, 933);
+        window.Size = isPortrait ? new Vector2(PortraitWidth + 2 * Kit.Margin, 1780) : new Vector2(1640, 933);
         window.Y = isPortrait ? -55 : -45;
         window.Scale = new Vector3(isPortrait && Screen.Aspect > NearSquare ? NearSquareScale : 1);
+
+        // The tips must not cover the trophy's words.
+        tipsCg.PointDown(isPortrait ? -1 : 1);
     }
 
     Stack Awards(bool withExperience)
     {
-        var experience = Award(XpOrigin, xpText, 310);
-        var row = new Stack(Axis.Horizontal, Kit.Gap) { Stretch = false }.Sized(BlockWidth, 104).With(
-            Award(CoinOrigin, coinText, 240).With(X10Logo.At(108, 52), tipsCg),
-            experience,
-            Kit.IconButton(tipsBtnName, "help", 72));
+        var experience = Award(XpOrigin, xpText, 240);
         experience.Active = withExperience;
-        tipsCg.PointDown(withExperience ? 1 : 0);
-        return row;
+        var row = Kit.Row(
+            108,
+            Kit.Text("奖励", 36, FontFace.Title, TextAlign.Left).Flexible(),
+            Award(CoinOrigin, coinText, 172),
+            experience,
+            new Node { Width = 72 }.With(Kit.IconButton(tipsBtnName, "help", 72), tipsCg));
+        (row.Width, row.Spacing, row.Padding) = (BlockWidth, Kit.Gap / 2, new Insets(Kit.Gap, 0, 18, 0));
+        return row.On(new Box(Surfaces.Well));
     }
 
-    static Box Award(Node picture, Label amount, float width) => new Box(Surfaces.Well with { Radius = BoxStyle.Round })
-        .Sized(width, 104)
-        .With(new Node().Dock(Anchors.Left, 54).With(picture), amount.Fill(new Insets(104, 8, Kit.Gap, 8)));
+    static Node Award(Node picture, Label amount, float width) => new Node { Width = width }.With(
+        new Node().Dock(Anchors.Left, picture.Width / 2).With(picture),
+        amount.Fill(new Insets(picture.Width + 10, 8, 0, 8)));
 
-    static Label AwardText() => Kit.Value(56, FontFace.Bold).Tinted(Palette.LightBrass);
+    static Label AwardText() => Kit.Value(52, FontFace.Bold, TextAlign.Left).Tinted(Palette.LightBrass);
 
     static Box Glow(float x) =>
         new Box(new BoxStyle(default, Surfaces.Radius) { Shadow = Palette.LightBrass, ShadowBlur = 26 })
             .Sized(364, Kit.ButtonHeight + 4)
             .At(x, 0);
 
-    static AdaptiveElement Place((float X, float Y) portrait, (float X, float Y) landscape) =>
-        new(AdaptiveElement.Portrait(0, 0, portrait.X, portrait.Y), AdaptiveElement.Landscape(0, 0, landscape.X, landscape.Y));
+    static AdaptiveElement Place((float X, float Y) portrait, float portraitScale, (float X, float Y) landscape) => new(
+        AdaptiveElement.Portrait(0, 0, portrait.X, portrait.Y) with { localScale = new Vector3(portraitScale) },
+        AdaptiveElement.Landscape(0, 0, landscape.X, landscape.Y));
 }
