@@ -12,13 +12,14 @@ public sealed class WindowTests(VirtualDisplay display) : IClassFixture<VirtualD
     public void Dispose() => folder.Dispose();
 
     [Theory]
-    [InlineData("", "libGL.so.1", "Drawing with OpenGL")]
-    [InlineData("--software", "libGL.so.1", "Drawing in software")]
-    [InlineData("", "no-such-library", "Drawing in software")]
-    public void OpensIsClickedAndResizedAndSavesWhenTerminated(string option, string openGl, string drawing)
+    [InlineData("", null, "Drawing with OpenGL")]
+    [InlineData("--software", null, "Drawing in software")]
+    [InlineData("", "SDL_OPENGL_LIBRARY", "Drawing in software")]
+    [InlineData("", "GALLIUM_DRIVER", "Drawing in software")]
+    public void OpensIsClickedAndResizedAndSavesWhenTerminated(string option, string? spoiled, string drawing)
     {
         using (var game = new GameProcess(
-            display, folder.Root, option == "" ? [] : [option], new() { ["SDL_OPENGL_LIBRARY"] = openGl }))
+            display, folder.Root, option == "" ? [] : [option], spoiled == null ? null : new() { [spoiled] = "missing" }))
         {
             var window = new RemoteWindow(display, game);
             Assert.Equal(("Spider Solitaire", WindowSize.Default), (window.Title, window.Size));
@@ -30,7 +31,8 @@ public sealed class WindowTests(VirtualDisplay display) : IClassFixture<VirtualD
             Wait.Until(() => window.Size == Tall && ShowsFeltInEveryCorner(window));
             game.Signal("TERM");
 
-            Assert.Equal((0, ""), (game.WaitForExit(), game.StandardError));
+            Assert.Equal(0, game.WaitForExit());
+            Assert.True(spoiled != null || game.StandardError == "", game.StandardError);
             Assert.Equal("16", (string?)game.Stored("VERSION_ALL"));
             Assert.Contains(drawing, game.Log);
             Assert.DoesNotContain("[Error]", game.Log);

@@ -108,6 +108,7 @@ sealed unsafe class FrameLoop(
         while (SDL_PollEvent(&e))
         {
             pacer.NoteEvent();
+            audio.Expect();
             switch (e.Type)
             {
                 case SDL_EVENT_QUIT:

@@ -8,69 +8,94 @@ namespace Spider.Desktop;
 /// <summary>Plays a mixer on the default audio device. With no device the sounds pass unheard.</summary>
 sealed unsafe class AudioOutput : IDisposable
 {
-    /// <summary>Seconds for which the device runs on after the last sound, so that its tail is not cut.</summary>
-    const float Linger = 0.5f;
+    /// <summary>An open device is fed even with silence, so after this many seconds of it the device is closed.</summary>
+    const float Linger = 3;
 
     readonly AudioMixer mixer;
     readonly GCHandle<AudioMixer> mixerHandle;
-    readonly Task<nint> opening;
-    bool running;
-    float silence;
+
+    /// <summary>Opening and closing can be slow, so they run in turn on other threads. Gives 0 when closed.</summary>
+    Task<nint> stream;
+
+    bool hasDriver, absent, records, running;
+    float idle;
 
     public AudioOutput(AudioMixer mixer, Action<string> log)
     {
         this.mixer = mixer;
         mixerHandle = new GCHandle<AudioMixer>(mixer);
+        stream = Task.Run(() =>
+        {
+            HushAlsa();
+            hasDriver = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
+            var first = hasDriver ? Open() : 0;
+            absent = first == 0;
+            if (absent)
+                log("There is no audio device; the game runs silent.");
 
-        // Finding a device can take longer than the rest of the start-up.
-        opening = Task.Run(() => Open(log));
+            // SDL's recorder would start its file afresh each time that it is opened.
+            records = SDL_GetCurrentAudioDriver() == "disk";
+            return first;
+        });
     }
 
-    SDL_AudioStream* Stream => (SDL_AudioStream*)opening.Result;
+    SDL_AudioStream* Stream => (SDL_AudioStream*)stream.Result;
 
-    /// <summary>Called after every frame: runs the device only while there is something to hear.</summary>
+    /// <summary>The player is doing something: the device should be ready before the sound comes.</summary>
+    public void Expect() => idle = 0;
+
+    /// <summary>Called with every frame: keeps the device open only while there is or may be something to hear.</summary>
     public void Update(float seconds)
     {
-        if (!opening.IsCompleted)
+        idle = mixer.IsSilent ? idle + seconds : 0;
+        if (!stream.IsCompleted)
             return;
-        if (Stream == null)
-        {
+        if (idle > Linger)
+            Suspend();
+        else if (absent)
             mixer.Advance(seconds);
-            return;
-        }
-
-        silence = mixer.IsSilent ? silence + seconds : 0;
-        SetRunning(!mixer.IsSilent || (running && silence < Linger));
+        else if (Stream == null)
+            stream = Task.Run(Open);
+        else if (!running)
+            running = SDL_ResumeAudioStreamDevice(Stream);
     }
 
     /// <summary>Holds the sounds where they are until the next update.</summary>
-    public void Suspend() => SetRunning(false);
+    public void Suspend()
+    {
+        if (!stream.IsCompleted)
+            return;
+
+        // A device that could not be opened may have been plugged in by the next sound.
+        absent = !hasDriver;
+        if (Stream == null)
+            return;
+        if (running)
+            SDL_PauseAudioStreamDevice(Stream);
+        running = false;
+        if (!records)
+            stream = stream.ContinueWith(static open => Close(open.Result), TaskScheduler.Default);
+    }
 
     public void Dispose()
     {
-        SDL_DestroyAudioStream(Stream);
+        Close(stream.Result);
         mixerHandle.Dispose();
     }
 
-    void SetRunning(bool wanted)
+    static nint Close(nint stream)
     {
-        if (running == wanted)
-            return;
-        running = wanted;
-        _ = wanted ? SDL_ResumeAudioStreamDevice(Stream) : SDL_PauseAudioStreamDevice(Stream);
+        SDL_DestroyAudioStream((SDL_AudioStream*)stream);
+        return 0;
     }
 
-    nint Open(Action<string> log)
+    nint Open()
     {
-        HushAlsa();
         var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = 1, freq = AudioMixer.SampleRate };
-        var stream = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO)
-            ? SDL_OpenAudioDeviceStream(
-                SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, GCHandle<AudioMixer>.ToIntPtr(mixerHandle))
-            : null;
-        if (stream == null)
-            log("There is no audio device; the game runs silent.");
-        return (nint)stream;
+        var opened = SDL_OpenAudioDeviceStream(
+            SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, GCHandle<AudioMixer>.ToIntPtr(mixerHandle));
+        absent = opened == null;
+        return (nint)opened;
     }
 
     /// <summary>On a machine with no sound card ALSA would print a page of complaints to the terminal.</summary>

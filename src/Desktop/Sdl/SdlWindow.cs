@@ -113,6 +113,7 @@ public sealed unsafe class SdlWindow : IDisposable
 
     IWindowSurface? TryOpenGl()
     {
+        using var errors = new IgnoredXErrors();
         OpenGlSurface.RequestFormat();
         Handle = SDL_CreateWindow(title, firstSize.Width, firstSize.Height, Flags | SDL_WindowFlags.SDL_WINDOW_OPENGL);
         if (Handle == null)
