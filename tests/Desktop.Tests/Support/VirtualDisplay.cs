@@ -16,8 +16,14 @@ public sealed class VirtualDisplay : IDisposable
         server = Start("Xvfb", "-displayfd", 1, "-screen", 0, "1920x1200x24", "-noreset", "-fbdir", folder.Root);
         Name = ":" + server.StandardOutput.ReadLine();
 
-        var ready = folder.PathOf("ready");
-        windowManager = Start("openbox", "--sm-disable", "--startup", $"touch {ready}");
+        // Animated, a window that is being restored would pass through places off the screen.
+        var (ready, config) = (folder.PathOf("ready"), folder.PathOf("openbox.xml"));
+        File.WriteAllText(config, """
+            <openbox_config xmlns="http://openbox.org/3.4/rc">
+              <theme><animateIconify>no</animateIconify></theme>
+            </openbox_config>
+            """);
+        windowManager = Start("openbox", "--sm-disable", "--config-file", config, "--startup", $"touch {ready}");
         Wait.Until(() => File.Exists(ready));
     }
 
