@@ -102,6 +102,9 @@ public sealed unsafe class SdlWindow : IDisposable
         SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
         SDL_SetHint(SDL_HINT_VIDEO_X11_NET_WM_BYPASS_COMPOSITOR, "0");
 
+        // With XInput 2, a window manager that replays clicks makes a touchpad's tap arrive twice.
+        SDL_SetHint("SDL_VIDEO_X11_XINPUT2", "0");
+
         // With no display SDL settles for a driver that shows nothing, which is right only if it was asked for.
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO)
             || (SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev"
