@@ -37,10 +37,10 @@ public sealed class DebugButton : Node
         ];
         height = rows.Length * (RowHeight + Spacing) - Spacing + 2 * Padding;
         connect.On(Backdrop()).Add(new Stack(Axis.Vertical, Spacing).Strip(1, height, 0, Padding).With(rows));
-        this.Sized(FoldWidth, RowHeight).Dock(Anchors.Left, Spacing, -RowHeight * 2).With(
+        this.Sized(FoldWidth, RowHeight).With(
             Command("debug", "Debug", OnClick),
-            connect.Sized(PanelWidth, 0).Dock(Anchors.TopLeft, FoldWidth + Spacing, height / 2),
-            change.Dock(Anchors.TopLeft, FoldWidth + PanelWidth + 2 * Spacing, height / 2));
+            connect.Sized(PanelWidth, 0).Dock(Anchors.BottomLeft, 0, RowHeight + Spacing),
+            change.Dock(Anchors.BottomLeft, PanelWidth + Spacing, RowHeight + Spacing));
     }
 
     /// <summary>When true, the stored language is used instead of the device's.</summary>
@@ -61,7 +61,10 @@ public sealed class DebugButton : Node
         Tween.Value(() => connect.Height, to => connect.Height = to, isShow ? 0 : height, FoldTime).OnComplete(() =>
         {
             (isShow, isInAni) = (!isShow, false);
-            connect.SetInput(isShow);
+            if (isShow)
+                Open();
+            else
+                Close();
         });
     }
 

@@ -5,14 +5,23 @@ public static class DevTools
 {
     public const float RowHeight = 60, Spacing = 8, TextSize = 28, FoldWidth = 130;
 
+    // The fold buttons stand in a strip low on the table, clear of the game's own buttons, and open upwards.
+    const float StripWidth = 1056, AboveTheBar = 300;
+
     static readonly BoxStyle Key = new(Palette.Ivory.WithAlpha(0.92f), 10) { Rim = Palette.Night, RimWidth = 1.5f };
     static readonly BoxStyle Entry = new(Color.White, 6) { Rim = Palette.DarkBrass, RimWidth = 2 };
 
     /// <summary>Puts the tools over the panels and under the toast, which they answer with.</summary>
     public static void Install(UIManager ui)
     {
-        ui.UICanvas.Add(new Node("DevTools").Fill().With(new MyTest(), new DebugButton(), new ShowFPS()));
+        var menu = new MyTest();
+        var strip = new Node("DevTools").Sized(StripWidth, RowHeight).With(
+            new DebugButton().Dock(Anchors.Left),
+            new ShowFPS().Dock(Anchors.Left, FoldWidth + 2 * Spacing),
+            menu.Dock(Anchors.Right));
+        ui.UICanvas.With(menu.logGo, strip);
         ui.LayerMessge.BringToFront();
+        AdaptiveController.Instance.Follow((_, _) => strip.Dock(Anchors.Bottom, 0, Screen.IsLandscape ? Spacing : AboveTheBar));
     }
 
     public static Box Backdrop() => new(new BoxStyle(Color.Black.WithAlpha(0.82f), 14));

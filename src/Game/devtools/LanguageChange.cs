@@ -3,7 +3,7 @@ namespace Spider;
 /// <summary>The developer panel's list of every language. It is filled when it is first needed.</summary>
 public sealed class LanguageChange : Node
 {
-    const float ListWidth = 420, ListHeight = 568, Padding = 16;
+    const float ListWidth = 340, ListHeight = 568, Padding = 16;
 
     readonly Stack connect = Kit.Column(DevTools.Spacing);
 

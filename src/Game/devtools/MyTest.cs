@@ -6,14 +6,14 @@ namespace Spider;
 public sealed partial class MyTest : Node
 {
     const int MostLines = 40;
-    const float QuickWinSeconds = 5, ItemWidth = 220, LogWidth = 900, LogHeight = 520, LogTop = 110;
+    const float QuickWinSeconds = 5, ItemWidth = 220, LogWidth = 900, LogHeight = 320, LogTop = 110;
 
     readonly Label openText = DevTools.Caption("");
     readonly Stack column = Kit.Column(DevTools.Spacing);
     readonly List<TestItem> items = [];
     readonly Dictionary<string, ToggleItem> toggles = [];
     readonly Label logText = new("", DevTools.TextSize) { RichText = true, Align = TextAlign.Left, Sizing = LabelSizing.GrowHeight };
-    readonly Node logGo;
+    readonly ScrollView logView;
     readonly Queue<string> bottomS = new();
     string topStr = "";
     int line;
@@ -24,10 +24,13 @@ public sealed partial class MyTest : Node
         var openBtn = DevTools.Button("test", openText);
         openBtn.Clicked += OnClick;
         logGo = DevTools.Backdrop().Sized(LogWidth, LogHeight).Dock(Anchors.TopLeft, DevTools.Spacing, -LogTop).Inactive()
-            .With(Kit.Scrolling(new ScrollView(logText)).Fill(new Insets(Kit.Gap, Kit.Gap / 2, Kit.Margin, Kit.Gap / 2)));
-        column.Sized(ItemWidth, 0).Dock(Anchors.TopRight, 0, -DevTools.RowHeight - DevTools.Spacing);
-        this.Fill().With(logGo, new Node { Size = openBtn.Size }.Dock(Anchors.Right, -DevTools.Spacing, 120).With(openBtn, column));
+            .With(Kit.Scrolling(logView = new ScrollView(logText)).Fill(new Insets(Kit.Gap, Kit.Gap / 2, Kit.Margin, Kit.Gap / 2)));
+        column.Sized(ItemWidth, 0).Dock(Anchors.BottomRight, 0, DevTools.RowHeight + DevTools.Spacing);
+        this.Sized(openBtn.Width, openBtn.Height).With(openBtn, column);
     }
+
+    /// <summary>The log, which belongs in a corner of the canvas rather than by the menu.</summary>
+    public Node logGo { get; }
 
     /// <summary>Null unless the developer's tools are on.</summary>
     public static MyTest? Instance => Scene.Current.Find<MyTest>();
@@ -60,8 +63,10 @@ public sealed partial class MyTest : Node
 
     public static void UpdateStr()
     {
-        if (Instance is { } menu)
-            menu.logText.Text = $"{menu.topStr}\n---------------------------------\n{string.Concat(menu.bottomS)}";
+        if (Instance is not { } menu)
+            return;
+        menu.logText.Text = $"{menu.topStr}\n---------------------------------\n{string.Concat(menu.bottomS)}";
+        menu.ShowNewestLine();
     }
 
     public static float String2Float(string str, float byDefault) => Numbers.ParseFloat(str) ?? byDefault;
@@ -98,7 +103,7 @@ public sealed partial class MyTest : Node
 
     protected override void OnStart()
     {
-        AddToggle("ShowLog", "隐藏左上", "显示左上", false, on => logGo.Active = on);
+        AddToggle("ShowLog", "隐藏左上", "显示左上", false, ShowLog);
         AddToggle("AnalyticsDebug", "关闭打印", "打开打印", true);
         AddButton("快速胜利", QuickWin);
     }
@@ -110,6 +115,15 @@ public sealed partial class MyTest : Node
         Game.Instance.TimesSet += QuickWinSeconds;
         GameController.Instance.gameStateMachine.ChangeState(GameState.GameWin);
     }
+
+    void ShowLog(bool on)
+    {
+        logGo.Active = on;
+        ShowNewestLine();
+    }
+
+    // The text's new height is known only once this frame has been laid out.
+    void ShowNewestLine() => Scene.Post(() => logView.VerticalPosition = 0);
 
     void AddItem(TestItem item, Func<bool>? isShow)
     {

@@ -13,7 +13,7 @@ public sealed class ShowFPS : Label, IUpdatable
     public ShowFPS() : base("", DevTools.TextSize)
     {
         (Face, Align, Shadow) = (FontFace.Bold, TextAlign.Left, Color.Black);
-        this.Sized(200, 40).Dock(Anchors.Left, DevTools.Spacing, -DevTools.RowHeight * 3);
+        this.Sized(200, 40);
     }
 
     public void OnUpdate()

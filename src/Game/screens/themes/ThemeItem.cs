@@ -41,7 +41,7 @@ public sealed class ThemeItem : Toggle
                 Kit.Icon("picture", 84, Palette.LightBrass).At(0, 44),
                 Kit.Text("添加图片", 30).Strip(0.5f, 92, -56, 8)));
 
-    /// <summary>Covers the item with a button that shows its price, on a tag that hangs over the left edge.</summary>
+    /// <summary>Covers the item with a button that shows its price, on a tag at its left edge.</summary>
     public Button AddLock(int price) => Add(new Button("lock") { PressedScale = 1 }.Fill(new Insets(-TagOverhang, 0, 0, 0)).With(
         new Box(Surfaces.Quiet with { Top = Palette.DeepFelt, Bottom = Palette.Night, Rim = Palette.Brass, Radius = BoxStyle.Round })
             .Sized(164, 58)

@@ -13,7 +13,7 @@ sealed class ThemeShelf : Node
     {
         this.changed = changed;
         View = new ScrollView(grid);
-        Arrow = new DownArrow(View, arrowName);
+        Arrow = new DownArrow(View, arrowName).At(0, -Kit.Gap / 2);
         this.Fill().With(Kit.Scrolling(View).Fill(), Arrow);
     }
 

@@ -7,7 +7,7 @@ public sealed class UIShowResPanel : UIPanelBase
 {
     const float Seconds = 3;
 
-    readonly Rays lightTr = new(1100);
+    readonly Rays lightTr = new(960);
     readonly Image res = new Image { Fit = ImageFit.Contain }.Sized(520, 480);
     Routine? closing;
 
@@ -18,7 +18,7 @@ public sealed class UIShowResPanel : UIPanelBase
             new Button("mask") { ShowsState = false }.Fill().On(new Graphic { Color = Palette.Night.WithAlpha(0.9f) }),
             lightTr.At(0, 40),
             res.At(0, 40),
-            Kit.Text("已解锁！", 72, FontFace.Title).Tinted(Palette.LightBrass).Sized(Kit.DialogWidth, 110).At(0, -310));
+            Kit.Text("已解锁！", 72, FontFace.Title).Tinted(Palette.LightBrass).Sized(Kit.DialogWidth, 110).At(0, -400));
     }
 
     public override UIPanelType Type => UIPanelType.showres;

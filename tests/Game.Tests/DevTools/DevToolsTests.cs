@@ -1,0 +1,81 @@
+namespace Spider.Tests;
+
+public class DevToolsTests
+{
+    [Fact]
+    public void APlayerGetsNoTools()
+    {
+        using var game = GameHarness.Start();
+
+        MyTest.AddBottomStr("unseen");
+        TestLog.Log("unseen");
+        game.Step();
+
+        Assert.Null(game.FindButton("debug"));
+        Assert.False(MyTest.GetToggle("AnalyticsDebug"));
+        Assert.DoesNotContain(game.Texts, text => text.Contains("unseen") || text.Contains("FPS"));
+    }
+
+    [Fact]
+    public void ThePanelsButtonsWork()
+    {
+        using var game = Unfolded();
+
+        foreach (string name in new[] { "addcion", "zerocion", "addcion", "addcion", "zeromagci", "addmagic", "message", "evaluation" })
+            game.Tap(name);
+        Assert.Equal((200, 1, UIPanelType.feedback), (game.Data.CoinCount, game.Data.MagicCount, game.Top));
+
+        game.Tap("language");
+        Assert.False(game.FindButton("English")!.Interactable);
+        game.Tap("Danish");
+        Assert.Equal((int)MySystemLanguage.Danish, game.Data.SettingLanguage);
+
+        game.Tap("win");
+        game.Tap("win");
+        Assert.Equal((GameState.GameWin, 1), (game.State, game.Data.statistics[0].GameWon));
+    }
+
+    [Theory]
+    [InlineData("inputField", "7", 7, false)]
+    [InlineData("inputField", "150", 150, true)]
+    [InlineData("inputField", "1.5", -1, true)]
+    [InlineData("durtime", "0", 200, false)]
+    [InlineData("durtime", "x", 20, true)]
+    public void TypedNumbersAreChecked(string field, string typed, int expected, bool hasNote)
+    {
+        using var game = Unfolded();
+
+        game.Tap(field);
+        game.Input.Type(typed);
+        game.Input.KeyDown(Key.Enter);
+        game.Step();
+
+        Assert.Equal(expected, field == "durtime" ? VibrationController.durtime : WinAnimtionManage.Instance.Index);
+        Assert.Equal(hasNote, game.UI.All<UIMessage>().Any(toast => toast.IsVisible));
+    }
+
+    [Fact]
+    public void TheTestMenuEchoesAnalyticsAndWinsQuickly()
+    {
+        using var game = GameHarness.Start(new() { DeveloperTools = true, Width = 450, Height = 800 });
+        game.Tap("test");
+        game.Tap("ShowLog");
+        MyTest.ClearStr();
+
+        game.Tap("快速胜利");
+
+        Assert.Equal((GameState.GameWin, 5), (game.State, game.Table.Times));
+        Assert.Contains(game.Texts, text => text.Contains("</size>"));
+        Assert.Contains("FPS:60.00", game.Texts);
+    }
+
+    static GameHarness Unfolded()
+    {
+        var game = GameHarness.Start(new() { DeveloperTools = true });
+
+        // The second click of the two falls into the fold, and must not close it again.
+        game.Click(game.FindButton("debug")!.WorldBounds.Center);
+        game.Tap("debug");
+        return game;
+    }
+}
