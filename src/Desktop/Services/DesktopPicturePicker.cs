@@ -25,7 +25,8 @@ public sealed class DesktopPicturePicker(Func<string, string, Task<string?>> cho
     {
         try
         {
-            return await choose(request.Kind, Extensions) is { } path ? await Task.Run(() => Import(path, request)) : PickResult.Cancelled;
+            string? path = await choose(request.Kind, Extensions);
+            return path is null ? PickResult.Cancelled : await Task.Run(() => Import(path, request));
         }
         catch (IOException error)
         {
@@ -60,6 +61,7 @@ public sealed class DesktopPicturePicker(Func<string, string, Task<string?>> cho
         var asked = request.FillsScreen ? new SKSize(longer, longer) : new SKSize(request.Width, request.Height);
         var part = SKRect.Create(picture.Width, picture.Height).AspectFit(asked);
         float detail = Math.Min(Math.Clamp(part.Height / asked.Height, 1, MostDetail), LongestSide / longer);
-        return picture.Cut(part, new SKSizeI((int)MathF.Round(asked.Width * detail), (int)MathF.Round(asked.Height * detail)), Backing);
+        return picture.Cut(part,
+            new SKSizeI((int)MathF.Round(asked.Width * detail), (int)MathF.Round(asked.Height * detail)), Backing);
     }
 }

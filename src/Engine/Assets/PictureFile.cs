@@ -1,4 +1,5 @@
 using SkiaSharp;
+using static SkiaSharp.SKEncodedImageFormat;
 
 namespace Spider.Engine;
 
@@ -7,8 +8,10 @@ public static class PictureFile
 {
     const long MostBytes = 100 << 20, MostPixels = 80_000_000;
 
-    /// <summary>A PNG, JPEG or WebP picture, upright by its EXIF tag. The caller disposes it; any thread may call this.</summary>
-    /// <exception cref="IOException">The file cannot be read, is no such picture, is damaged or is too large.</exception>
+    /// <summary>
+    /// A PNG, JPEG or WebP picture, upright by its EXIF tag. The caller disposes it; any thread may call this.
+    /// </summary>
+    /// <exception cref="IOException">It is unreadable, no such picture, damaged or too large.</exception>
     public static SKImage Read(string path)
     {
         // Pipes and devices have no length, and reading one might never end.
@@ -18,14 +21,15 @@ public static class PictureFile
 
         using var data = SKData.CreateCopy(File.ReadAllBytes(path));
         using var codec = SKCodec.Create(data);
-        if (codec?.EncodedFormat is not (SKEncodedImageFormat.Png or SKEncodedImageFormat.Jpeg or SKEncodedImageFormat.Webp))
+        if (codec?.EncodedFormat is not (Png or Jpeg or Webp))
             throw new IOException($"{path} is not a PNG, JPEG or WebP picture.");
         if ((long)codec.Info.Width * codec.Info.Height > MostPixels)
             throw new IOException($"{path} has too many pixels.");
 
         using var colors = SKColorSpace.CreateSrgb();
         using var bitmap = new SKBitmap();
-        var info = new SKImageInfo(codec.Info.Width, codec.Info.Height, SKImageInfo.PlatformColorType, SKAlphaType.Premul, colors);
+        var info = new SKImageInfo(
+            codec.Info.Width, codec.Info.Height, SKImageInfo.PlatformColorType, SKAlphaType.Premul, colors);
         if (!bitmap.TryAllocPixels(info) || codec.GetPixels(info, bitmap.GetPixels()) != SKCodecResult.Success)
             throw new IOException($"{path} is damaged.");
         bitmap.SetImmutable();
@@ -37,7 +41,8 @@ public static class PictureFile
     {
         using var surface = SKSurface.Create(new SKImageInfo(size.Width, size.Height));
         surface.Canvas.Clear(backing);
-        surface.Canvas.DrawImage(picture, part, SKRect.Create(size), new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
+        surface.Canvas.DrawImage(
+            picture, part, SKRect.Create(size), new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
         return surface.Snapshot();
     }
 
@@ -47,7 +52,9 @@ public static class PictureFile
             return stored;
         using (stored)
         {
-            var (w, h) = origin >= SKEncodedOrigin.LeftTop ? (stored.Height, stored.Width) : (stored.Width, stored.Height);
+            var (w, h) = origin >= SKEncodedOrigin.LeftTop
+                ? (stored.Height, stored.Width)
+                : (stored.Width, stored.Height);
             using var surface = SKSurface.Create(new SKImageInfo(w, h));
             surface.Canvas.SetMatrix(origin switch
             {

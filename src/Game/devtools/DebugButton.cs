@@ -2,7 +2,9 @@ using static Spider.DevTools;
 
 namespace Spider;
 
-/// <summary>The developer's fold-out panel: win at once, switch the language, add coins and wands, tune the vibration.</summary>
+/// <summary>
+/// The developer's fold-out panel: win at once, switch the language, add coins and wands, tune the vibration.
+/// </summary>
 public sealed class DebugButton : Node
 {
     const float FoldTime = 0.3f, PanelWidth = 480, Padding = 16;
@@ -20,7 +22,9 @@ public sealed class DebugButton : Node
     {
         Node[] rows =
         [
-            Pair(Command("win", "Win now", OnClickWin), Command("language", "Language", () => change.Swith(!change.IsShow))),
+            Pair(
+                Command("win", "Win now", OnClickWin),
+                Command("language", "Language", () => change.Swith(!change.IsShow))),
             Pair(
                 Command("message", "Test reminder", () => MessageManager.Instance.TestMessage()),
                 Command("evaluation", "Rating prompt", () => UIManager.Instance.Open(UIPanelType.feedback))),
@@ -71,8 +75,12 @@ public sealed class DebugButton : Node
     // A deal that is over, or has not begun, would be counted as won all the same.
     public void OnClickWin()
     {
-        if (Game.Instance.Playing)
-            Controller.gameStateMachine.ChangeState(GameState.GameWin);
+        if (!Game.Instance.Playing)
+            return;
+
+        // A move that is under way would hand the turn back to the player when it ends.
+        Game.Instance.Work.Drop();
+        Controller.gameStateMachine.ChangeState(GameState.GameWin);
     }
 
     public void ChangeWinAnimation(string s)

@@ -21,7 +21,8 @@ public static class DevTools
             menu.Dock(Anchors.Right));
         ui.UICanvas.With(menu.logGo, strip);
         ui.LayerMessge.BringToFront();
-        AdaptiveController.Instance.Follow((_, _) => strip.Dock(Anchors.Bottom, 0, Screen.IsLandscape ? Spacing : AboveTheBar));
+        AdaptiveController.Instance.Follow(
+            (_, _) => strip.Dock(Anchors.Bottom, 0, Screen.IsLandscape ? Spacing : AboveTheBar));
     }
 
     public static Box Backdrop() => new(new BoxStyle(Color.Black.WithAlpha(0.82f), 14));
@@ -30,9 +31,11 @@ public static class DevTools
 
     public static Button Button(string name, string text) => Button(name, Caption(text));
 
-    public static Button Button(string name, Label caption) => Face(new Button(name), caption).Sized(FoldWidth, RowHeight);
+    public static Button Button(string name, Label caption) =>
+        Face(new Button(name), caption).Sized(FoldWidth, RowHeight);
 
-    public static T Face<T>(T node, Label caption) where T : Node => node.On(new Box(Key)).With(caption.Fill(new Insets(10, 4)));
+    public static T Face<T>(T node, Label caption) where T : Node =>
+        node.On(new Box(Key)).With(caption.Fill(new Insets(10, 4)));
 
     public static InputField Field(string name, string text) =>
         new InputField(Caption(text).Fill(4)).Named(name).On(new Box(Entry));

@@ -17,7 +17,7 @@ public sealed class LanguageChange : Node
     {
         if (isOpen && connect.Children.Count == 0)
         {
-            foreach (var language in Enum.GetValues<MySystemLanguage>().Where(language => language != MySystemLanguage.Unknown))
+            foreach (var language in Enum.GetValues<MySystemLanguage>().Except([MySystemLanguage.Unknown]))
                 connect.Add(new LanguageButton()).Initialization(language);
         }
         Active = isOpen;

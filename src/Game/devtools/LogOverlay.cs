@@ -1,6 +1,8 @@
 namespace Spider;
 
-/// <summary>Named values and lines, written over everything in window pixels. It shows only with the developer's tools.</summary>
+/// <summary>
+/// Named values and lines, written over everything in window pixels. It shows only with the developer's tools.
+/// </summary>
 public abstract class LogOverlay : Node, IUpdatable
 {
     const int LinesPerScreen = 50, MostLines = 200;
@@ -21,7 +23,8 @@ public abstract class LogOverlay : Node, IUpdatable
     public abstract void OnUpdate();
 
     protected static Label Block(Color color) =>
-        new Label { Color = color, Shadow = Color.Black, Align = TextAlign.Left, Sizing = LabelSizing.GrowHeight }.Strip(1, 0);
+        new Label { Color = color, Shadow = Color.Black, Align = TextAlign.Left, Sizing = LabelSizing.GrowHeight }
+            .Strip(1, 0);
 
     protected void Append(string line)
     {

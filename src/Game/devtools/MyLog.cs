@@ -1,6 +1,8 @@
 namespace Spider;
 
-/// <summary>A log in two scrolling strips at the top of the window: named values, three to a line, and then lines.</summary>
+/// <summary>
+/// A log in two scrolling strips at the top of the window: named values, three to a line, and then lines.
+/// </summary>
 public sealed class MyLog : LogOverlay
 {
     const int PairsPerLine = 3, StripsPerScreen = 10, StripGap = 10;
@@ -23,7 +25,8 @@ public sealed class MyLog : LogOverlay
     {
         Engine.Log.Info($"MyLog_{key}:{s}");
         Instance.dic[key] = s;
-        Instance.values.Text = string.Join('\n', Instance.Pairs.Chunk(PairsPerLine).Select(pairs => string.Concat(pairs)));
+        Instance.values.Text =
+            string.Join('\n', Instance.Pairs.Chunk(PairsPerLine).Select(pairs => string.Concat(pairs)));
     }
 
     /// <summary>Only texts are logged.</summary>

@@ -39,7 +39,8 @@ public sealed partial class MyTest
 
     sealed class ToggleItem : TestItem
     {
-        public ToggleItem(string key, string onName, string offName, bool startsOn, Action<bool>? onValueChange) : base(key)
+        public ToggleItem(
+            string key, string onName, string offName, bool startsOn, Action<bool>? onValueChange) : base(key)
         {
             (onOff, text.Text) = (startsOn, startsOn ? onName : offName);
             go.Clicked += () =>

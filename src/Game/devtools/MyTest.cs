@@ -2,7 +2,9 @@ using System.Globalization;
 
 namespace Spider;
 
-/// <summary>The developer's test menu, with a log that other code writes to. Without the menu, writing does nothing.</summary>
+/// <summary>
+/// The developer's test menu, with a log that other code writes to. Without the menu, writing does nothing.
+/// </summary>
 public sealed partial class MyTest : Node
 {
     const int MostLines = 40;
@@ -12,7 +14,8 @@ public sealed partial class MyTest : Node
     readonly Stack column = Kit.Column(DevTools.Spacing);
     readonly List<TestItem> items = [];
     readonly Dictionary<string, ToggleItem> toggles = [];
-    readonly Label logText = new("", DevTools.TextSize) { RichText = true, Align = TextAlign.Left, Sizing = LabelSizing.GrowHeight };
+    readonly Label logText =
+        new("", DevTools.TextSize) { RichText = true, Align = TextAlign.Left, Sizing = LabelSizing.GrowHeight };
     readonly ScrollView logView;
     readonly Queue<string> bottomS = new();
     string topStr = "";
@@ -23,8 +26,9 @@ public sealed partial class MyTest : Node
     {
         var openBtn = DevTools.Button("test", openText);
         openBtn.Clicked += OnClick;
-        logGo = DevTools.Backdrop().Sized(LogWidth, LogHeight).Dock(Anchors.TopLeft, DevTools.Spacing, -LogTop).Inactive()
-            .With(Kit.Scrolling(logView = new ScrollView(logText)).Fill(new Insets(Kit.Gap, Kit.Gap / 2, Kit.Margin, Kit.Gap / 2)));
+        logView = new ScrollView(logText);
+        logGo = DevTools.Backdrop().Sized(LogWidth, LogHeight).Dock(Anchors.TopLeft, DevTools.Spacing, -LogTop);
+        logGo.Inactive().Add(Kit.Scrolling(logView).Fill(new Insets(Kit.Gap, Kit.Gap / 2, Kit.Margin, Kit.Gap / 2)));
         column.Sized(ItemWidth, 0).Dock(Anchors.BottomRight, 0, DevTools.RowHeight + DevTools.Spacing);
         this.Sized(openBtn.Width, openBtn.Height).With(openBtn, column);
     }
@@ -43,7 +47,8 @@ public sealed partial class MyTest : Node
         if (Instance is not { } menu)
             return;
         string color = menu.line++ % 2 == 0 ? "lightblue" : "white";
-        menu.bottomS.Enqueue($"<color={color}><size=40>{Clock.Now.ToString("G", CultureInfo.CurrentCulture)}</size>\n{s}</color>\n");
+        string time = Clock.Now.ToString("G", CultureInfo.CurrentCulture);
+        menu.bottomS.Enqueue($"<color={color}><size=40>{time}</size>\n{s}</color>\n");
         if (menu.bottomS.Count > MostLines)
             menu.bottomS.Dequeue();
         UpdateStr();
@@ -66,24 +71,29 @@ public sealed partial class MyTest : Node
         if (Instance is not { } menu)
             return;
         menu.logText.Text = $"{menu.topStr}\n---------------------------------\n{string.Concat(menu.bottomS)}";
-        menu.ShowNewestLine();
+
+        // Scrolls to the newest line, once the text has been laid out at its new height.
+        menu.Scene.Post(() => menu.logView.VerticalPosition = 0);
     }
 
     public static float String2Float(string str, float byDefault) => Numbers.ParseFloat(str) ?? byDefault;
 
     public static int String2Int(string str, int byDefault) => Numbers.Parse(str) ?? byDefault;
 
-    public void AddToggle(string key, string onName, string offName, bool onOff, Action<bool>? onValueChange = null, Func<bool>? isShow = null) =>
+    public void AddToggle(string key, string onName, string offName, bool onOff, Action<bool>? onValueChange = null,
+        Func<bool>? isShow = null) =>
         AddItem(toggles[key] = new ToggleItem(key, onName, offName, onOff, onValueChange), isShow);
 
     public void AddButton(string name, Action callback, bool longPressed = false, Func<bool>? isShow = null) =>
         AddItem(new BtnItem(name, callback, longPressed), isShow);
 
     /// <summary>Adds a button whose label becomes what its callback answers.</summary>
-    public void AddTextButton(string name, Func<string> callback, bool longPressed = false, Func<bool>? isShow = null) =>
+    public void AddTextButton(
+        string name, Func<string> callback, bool longPressed = false, Func<bool>? isShow = null) =>
         AddItem(new TextBtnItem(name, callback, longPressed), isShow);
 
-    public void AddInputField(string defaultStr, Action<string, InputField> onValueChange, string name, Func<bool>? isShow = null) =>
+    public void AddInputField(
+        string defaultStr, Action<string, InputField> onValueChange, string name, Func<bool>? isShow = null) =>
         AddItem(new InputFieldItem(name, defaultStr, onValueChange), isShow);
 
     public void OnClick()
@@ -119,11 +129,8 @@ public sealed partial class MyTest : Node
     void ShowLog(bool on)
     {
         logGo.Active = on;
-        ShowNewestLine();
+        UpdateStr();
     }
-
-    // The text's new height is known only once this frame has been laid out.
-    void ShowNewestLine() => Scene.Post(() => logView.VerticalPosition = 0);
 
     void AddItem(TestItem item, Func<bool>? isShow)
     {

@@ -21,7 +21,7 @@ public class DevToolsTests
     {
         using var game = Unfolded();
 
-        foreach (string name in new[] { "addcion", "zerocion", "addcion", "addcion", "zeromagci", "addmagic", "message", "evaluation" })
+        foreach (string name in "addcion zerocion addcion addcion zeromagci addmagic message evaluation".Split(' '))
             game.Tap(name);
         Assert.Equal((200, 1, UIPanelType.feedback), (game.Data.CoinCount, game.Data.MagicCount, game.Top));
 
@@ -62,10 +62,11 @@ public class DevToolsTests
         game.Tap("ShowLog");
         MyTest.ClearStr();
 
+        MyAnalytics.TestLog("probe");
         game.Tap("快速胜利");
 
         Assert.Equal((GameState.GameWin, 5), (game.State, game.Table.Times));
-        Assert.Contains(game.Texts, text => text.Contains("</size>"));
+        Assert.Contains(game.Texts, text => text.Contains("Analytics probe"));
         Assert.Contains("FPS:60.00", game.Texts);
     }
 

@@ -11,7 +11,8 @@ public sealed class OwnPictureTests : IDisposable
 
     public OwnPictureTests()
     {
-        game = GameHarness.Start(new() { Device = device => device with { PicturePicker = new DesktopPicturePicker((_, _) => dialog()) } });
+        game = GameHarness.Start(
+            new() { Device = device => device with { PicturePicker = new DesktopPicturePicker((_, _) => dialog()) } });
         game.Tap("theme");
     }
 
@@ -46,7 +47,8 @@ public sealed class OwnPictureTests : IDisposable
         game.Tap(UIThemePanel.addCardBack);
         game.UntilReally(() => game.Data.SettingCardBack == 9);
 
-        Assert.Equal("blue", ColorAt(Assert.Single(game.Table.AllCards.Where(card => !card.Front).Select(card => card.image.Sprite!).Distinct())));
+        var backs = game.Table.AllCards.Where(card => !card.Front).Select(card => card.image.Sprite!).Distinct();
+        Assert.Equal("blue", ColorAt(Assert.Single(backs)));
     }
 
     // The stored picture is blue with its top left quarter red; the tag says where that corner belongs.
@@ -62,12 +64,14 @@ public sealed class OwnPictureTests : IDisposable
     public void APhotoIsTurnedUpright(byte orientation, float x, float y)
     {
         byte[] jpeg = Picture(SKEncodedImageFormat.Jpeg, SKColors.Blue, corner: SKColors.Red);
-        byte[] exif = [0xFF, 0xE1, 0, 34, .. "Exif\0\0MM\0*"u8, 0, 0, 0, 8, 0, 1, 1, 0x12, 0, 3, 0, 0, 0, 1, 0, orientation, 0, 0, 0, 0, 0, 0];
+        byte[] exif = [0xFF, 0xE1, 0, 34, .. "Exif\0\0MM\0*"u8, 0, 0, 0, 8, 0, 1, 1, 0x12, 0, 3, 0, 0, 0, 1, 0,
+            orientation, 0, 0, 0, 0, 0, 0];
 
         PickBackground([.. jpeg[..2], .. exif, .. jpeg[2..]]);
 
         var shown = game.UI.uiBackgroud.Sprite!;
-        Assert.Equal(("red", "blue", "blue"), (ColorAt(shown, x, y), ColorAt(shown, 1 - x, y), ColorAt(shown, x, 1 - y)));
+        Assert.Equal(
+            ("red", "blue", "blue"), (ColorAt(shown, x, y), ColorAt(shown, 1 - x, y), ColorAt(shown, x, 1 - y)));
     }
 
     [Theory]
@@ -80,7 +84,13 @@ public sealed class OwnPictureTests : IDisposable
     {
         PickBackground(Plain(SKColors.Red));
         byte[] stored = File.ReadAllBytes(StoredBackground), good = Plain(SKColors.Blue);
-        Offer(fault switch { "text" => "no picture"u8.ToArray(), "cut off" => good[..(good.Length / 2)], "enormous" => Enormous(), _ => good });
+        Offer(fault switch
+        {
+            "text" => "no picture"u8.ToArray(),
+            "cut off" => good[..(good.Length / 2)],
+            "enormous" => Enormous(),
+            _ => good,
+        });
         if (fault == "no dialog")
             dialog = () => Task.FromException<string?>(new IOException());
         if (fault == "unwritable")

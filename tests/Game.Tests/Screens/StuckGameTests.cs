@@ -68,7 +68,8 @@ public class StuckGameTests
 
         game.Open(hintnewgame);
 
-        Assert.Equal(["Magic", "RePlayGame"], ((string[])["Magic", "WinGame", "RandomGame", "RePlayGame"]).Where(name => game.FindButton(name) is not null));
+        string[] choices = ["Magic", "WinGame", "RandomGame", "RePlayGame"];
+        Assert.Equal(["Magic", "RePlayGame"], choices.Where(name => game.FindButton(name) is not null));
         Assert.Contains(game.Texts, text => text.EndsWith("(999)", StringComparison.Ordinal));
     }
 

@@ -43,7 +43,8 @@ public class ThemeTests
     [InlineData(false)]
     public void TooFewCoinsBuyNothing(bool hasVideo)
     {
-        using var game = AtTheThemes(coins: 118, new() { Settings = new() { AdFormats = hasVideo ? ["rewarded"] : [] } });
+        using var game = AtTheThemes(
+            coins: 118, new() { Settings = new() { AdFormats = hasVideo ? ["rewarded"] : [] } });
 
         game.Tap("background2");
         game.Tap("yes");
@@ -77,7 +78,8 @@ public class ThemeTests
     [InlineData("cancel", 0)]
     public void ThePreviewGivesTheGameBackAsItWas(string answer, int style)
     {
-        using var game = GameHarness.Restore(Deals.MidGame, new() { Store = prefs => prefs.SetInt(MyString.SETTING_CARDS_FRONT, 0) });
+        using var game = GameHarness.Restore(
+            Deals.MidGame, new() { Store = prefs => prefs.SetInt(MyString.SETTING_CARDS_FRONT, 0) });
         game.PlayNext();
         var before = (game.Piles, game.Moves, game.Score, Lost: 0);
 
@@ -112,7 +114,8 @@ public class ThemeTests
     [InlineData("autoplay")]
     public void ThePreviewMayInterruptWhatTheTableIsDoing(string doing)
     {
-        using var game = GameHarness.Restore(doing switch { "autoplay" => Deals.ReadyToFinish, "wand" => Deals.Stuck, _ => Deals.MidGame });
+        using var game = GameHarness.Restore(
+            doing switch { "autoplay" => Deals.ReadyToFinish, "wand" => Deals.Stuck, _ => Deals.MidGame });
         game.UI.CloseAll();
         Action start = doing switch
         {
@@ -157,5 +160,6 @@ public class ThemeTests
     }
 
     static void AssertCardsShow(GameHarness game, int front, int back) => Assert.All(game.Table.AllCards, card =>
-        Assert.Same(card.Front ? Art.GetCardFront(card.Suit, card.Number, front) : Art.GetCardBack(back), card.image.Sprite));
+        Assert.Same(
+            card.Front ? Art.GetCardFront(card.Suit, card.Number, front) : Art.GetCardBack(back), card.image.Sprite));
 }

@@ -19,12 +19,13 @@ public static class OwnPicture
         while (!decoding.IsCompleted)
             yield return null;
 
+        var store = ResoucesManager.Instance;
         if (decoding.Exception?.InnerException is { } error)
             Log.Error("LoadImage>>>www.error:" + error.Message);
         else if (isBackground)
-            ResoucesManager.Instance.AddUserBackground(new Sprite(name, decoding.Result), ResoucesManager.BuiltInBackgrounds);
+            store.AddUserBackground(new Sprite(name, decoding.Result), ResoucesManager.BuiltInBackgrounds);
         else
-            ResoucesManager.Instance.AddUserCardBack(new Sprite(name, decoding.Result), ResoucesManager.BuiltInCardBacks);
+            store.AddUserCardBack(new Sprite(name, decoding.Result), ResoucesManager.BuiltInCardBacks);
         ended?.Invoke(decoding.IsCompletedSuccessfully);
     }
 
@@ -34,6 +35,7 @@ public static class OwnPicture
         if (picture.Width <= picture.Height)
             return picture;
         using (picture)
-            return picture.Cut(SKRect.Create(picture.Width, picture.Height), new SKSizeI(picture.Height, picture.Width));
+            return picture.Cut(
+                SKRect.Create(picture.Width, picture.Height), new SKSizeI(picture.Height, picture.Width));
     }
 }

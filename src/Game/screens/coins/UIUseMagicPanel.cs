@@ -18,6 +18,10 @@ public sealed class UIUseMagicPanel : UIPanel
 
     public override UIPanelType Type => UIPanelType.usemagic;
 
+    /// <summary>The invitation to use a wand, with how many there are.</summary>
+    public static string Caption() =>
+        Localizer.GetString(key) + MyString.AppendFormat(luanGaifanyi, Math.Min(Controller.MagicCount, MostShown));
+
     public override void Init() => Localizer.AddOnLanguageChange(UpdateTitle);
 
     public override void Open()
@@ -44,6 +48,5 @@ public sealed class UIUseMagicPanel : UIPanel
         }
     }
 
-    void UpdateTitle() =>
-        title.Text = Localizer.GetString(key) + MyString.AppendFormat(luanGaifanyi, Math.Min(Controller.MagicCount, MostShown));
+    void UpdateTitle() => title.Text = Caption();
 }

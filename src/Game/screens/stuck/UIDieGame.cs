@@ -11,7 +11,8 @@ public sealed class UIDieGame : UIScrollRectPanel
 
     public UIDieGame()
     {
-        scrollRect.Content.With(question, choices.Winnable(), choices.Random(), choices.Replay(), WaysOut.WandChoice(Kit.Text("使用魔棒")));
+        scrollRect.Content.With(
+            question, choices.Winnable(), choices.Random(), choices.Replay(), WaysOut.WandChoice(Kit.Text("使用魔棒")));
         windowRT = Add(Kit.Window("无路可走了", winSize1_P.X, winSize1_P.Y, Kit.Scrolling(scrollRect)));
     }
 
@@ -20,7 +21,8 @@ public sealed class UIDieGame : UIScrollRectPanel
     public override void Init() => AdaptiveController.Instance.Follow(OnLayoutChange);
 
     public void OnLayoutChange(int layout, float scale) =>
-        (windowRT.Size, question.Active) = AdaptiveController.Instance.IsLandscape ? (winSize1_L, false) : (winSize1_P, true);
+        (windowRT.Size, question.Active) =
+            AdaptiveController.Instance.IsLandscape ? (winSize1_L, false) : (winSize1_P, true);
 
     public override void Open()
     {

@@ -4,7 +4,6 @@ namespace Spider;
 public sealed class UIHintNewGamePanel : UIScrollRectPanel
 {
     const float ListHeight = 820, DailyListHeight = 550;
-    const int MostShownWands = 999;
 
     static readonly Vector2 winSize1_P = new(860, 1000), winSize1_L = new(860, 800), winSize2 = new(860, 750);
 
@@ -17,7 +16,8 @@ public sealed class UIHintNewGamePanel : UIScrollRectPanel
         // The buttons come first, so that only the picture is left to scroll to in the low landscape window.
         (winGameButton, randomGameButton) = (choices.Winnable(), choices.Random());
         rectRT = new Stack(Axis.Vertical, Kit.Gap).With(
-            WaysOut.WandChoice(MagicBtnText), winGameButton, randomGameButton, choices.Replay(), Kit.Picture("stuck").Flexible());
+            WaysOut.WandChoice(MagicBtnText), winGameButton, randomGameButton, choices.Replay(),
+            Kit.Picture("stuck").Flexible());
         scrollRect.Content.Add(rectRT);
         windowRT = Add(Kit.Window("无路可走了", winSize1_P.X, winSize1_P.Y, Kit.Scrolling(scrollRect)));
     }
@@ -41,7 +41,7 @@ public sealed class UIHintNewGamePanel : UIScrollRectPanel
         windowRT.Size = isDaily ? winSize2 : AdaptiveController.Instance.IsLandscape ? winSize1_L : winSize1_P;
         winGameButton.Active = randomGameButton.Active = !isDaily;
         rectRT.Height = isDaily ? DailyListHeight : ListHeight;
-        MagicBtnText.Text = $"{Localizer.GetString("使用魔棒")}({Math.Min(Controller.MagicCount, MostShownWands).Text()})";
+        MagicBtnText.Text = UIUseMagicPanel.Caption();
     }
 
     public override void Open()

@@ -17,7 +17,10 @@ public sealed class UIMagicShow : UIPanel
             Kit.Title("无路可走了"),
             Kit.Picture("stuck", 290),
             Kit.Paragraph("魔棒可以帮你找出需要的牌"),
-            Kit.Column(Kit.Gap, Kit.Button(UseMagic, "使用魔棒", icon: "wand"), Kit.Button(DieGame, "新游戏", Tone.Quiet, "newgame")),
+            Kit.Column(
+                Kit.Gap,
+                Kit.Button(UseMagic, "使用魔棒", icon: "wand"),
+                Kit.Button(DieGame, "新游戏", Tone.Quiet, "newgame")),
             Kit.CloseButton()));
 
     public override UIPanelType Type => UIPanelType.magicshow;

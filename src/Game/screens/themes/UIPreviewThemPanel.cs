@@ -1,6 +1,8 @@
 namespace Spider;
 
-/// <summary>Lays the deal out in the promoted face style and asks whether to keep it. The game comes back afterwards.</summary>
+/// <summary>
+/// Lays the deal out in the promoted face style and asks whether to keep it. The game comes back afterwards.
+/// </summary>
 public sealed class UIPreviewThemPanel : UIPanelBase
 {
     public const string confirm = "confirm", cancel = "cancel";

@@ -18,9 +18,11 @@ public sealed partial class UIThemePanel
     }
 
     public void AddBackgroundClick() => GameJava.OpenCam(
-        nameof(DonwLoadBackground), Name, GameJava.SelectBackground, Math.Min(Screen.Width, Screen.Height), Math.Max(Screen.Width, Screen.Height));
+        nameof(DonwLoadBackground), Name, GameJava.SelectBackground,
+        Math.Min(Screen.Width, Screen.Height), Math.Max(Screen.Width, Screen.Height));
 
-    public void AddCardBackClick() => GameJava.OpenCam(nameof(DonwLoadCardBack), Name, GameJava.SelectCardBack, CardWidth, CardHeight);
+    public void AddCardBackClick() =>
+        GameJava.OpenCam(nameof(DonwLoadCardBack), Name, GameJava.SelectCardBack, CardWidth, CardHeight);
 
     /// <summary>The picker has stored a background.</summary>
     public void DonwLoadBackground() => Run(LoadISprite(ResoucesManager.USER_BG, isBackground: true));

@@ -14,7 +14,7 @@ public sealed partial class UIThemePanel : UIPanel
 
     public override void Init()
     {
-        foreach (var (shelf, lockKey) in new[] { (backgrounds, MyString.LOCK_BG), (faces, MyString.LOCK_CARDFACE), (backs, MyString.LOCK_CARDBACK) })
+        foreach (var (shelf, lockKey) in panels.Zip([MyString.LOCK_BG, MyString.LOCK_CARDFACE, MyString.LOCK_CARDBACK]))
         {
             foreach (var (index, item) in shelf.Items.Index())
                 Lock(item, lockKey, index);
