@@ -14,11 +14,12 @@ public class EnvironmentTests
 
     [Theory]
     [InlineData("https://example.org/a b?c=d", "https://example.org/a%20b?c=d")]
-    [InlineData("mailto:help@example.org?subject=A%20%26%20B&body=1%0A2", "mailto:help@example.org?subject=A%20%26%20B&body=1%0A2")]
+    [InlineData("mailto:me@example.org?body=A%26B%0A", "mailto:me@example.org?body=A%26B%0A")]
     [InlineData("file:///etc/passwd", null)]
     [InlineData("/usr/bin/reboot", null)]
     [InlineData("--help", null)]
-    public void OpensOnlyWebAndMailLinks(string url, string? opened) => Assert.Equal(opened, DesktopApplication.Vet(url));
+    public void OpensOnlyWebAndMailLinks(string url, string? opened) =>
+        Assert.Equal(opened, DesktopApplication.Vet(url));
 
     [Fact]
     public void ReadsTheSettingsAndKeepsTheDefaultsOfThoseLeftOut()
@@ -28,7 +29,8 @@ public class EnvironmentTests
               "ads": { "formats": ["banner", "open"] }, "remoteConfig": { "text": "a", "number": 1.5, "flag": true } }
             """);
 
-        Assert.Equal(("http://localhost:8000", "", true), (settings.StatisticsServer, settings.StoreServer, settings.MeteredNetwork));
+        Assert.Equal(("http://localhost:8000", ""), (settings.StatisticsServer, settings.StoreServer));
+        Assert.True(settings.MeteredNetwork);
         Assert.Equal(["banner", "open"], settings.AdFormats);
         Assert.Equal(["a", "1.5", "true"], settings.RemoteConfig.Values);
         Assert.Equal(["rewarded"], SettingsFile.Parse("""{ "ads": {} }""").AdFormats);

@@ -18,13 +18,14 @@ public sealed class PlayTests(VirtualDisplay display) : IClassFixture<VirtualDis
     public void AMoveSoundsAndIsStoredAndPlayGoesOnAfterMinimising()
     {
         var sound = folder.PathOf("sound.raw");
-        using var game = Start(out var window, new() { ["SDL_AUDIO_DRIVER"] = "disk", ["SDL_AUDIO_DISK_OUTPUT_FILE"] = sound });
+        using var game = Start(
+            out var window, new() { ["SDL_AUDIO_DRIVER"] = "disk", ["SDL_AUDIO_DISK_OUTPUT_FILE"] = sound });
         var move = rehearsal.Remaining.Peek();
         var quietUntil = (int)new FileInfo(sound).Length & ~3;
 
-        window.Drag(rehearsal.Pixel(rehearsal.Table.ghs[move.From].Top!), rehearsal.Pixel(rehearsal.Table.ghs[move.To].Top!));
+        window.Drag(TopCard(move.From), TopCard(move.To));
         Wait.Until(() => Moves(game) == 1);
-        Wait.Until(() => MemoryMarshal.Cast<byte, short>(File.ReadAllBytes(sound).AsSpan(quietUntil)).ContainsAnyExceptInRange((short)-1000, (short)1000));
+        Wait.Until(() => IsAudible(File.ReadAllBytes(sound).AsSpan(quietUntil)));
 
         window.Minimise();
         window.Restore();
@@ -41,7 +42,7 @@ public sealed class PlayTests(VirtualDisplay display) : IClassFixture<VirtualDis
     public void ACardReleasedOutsideTheWindowGoesHome()
     {
         using var game = Start(out var window);
-        var card = rehearsal.Pixel(rehearsal.Table.ghs[0].Top!);
+        var card = TopCard(0);
         var (outside, face) = ((-100, card.Y + 300), window.Patch(card));
 
         window.Press(card);
@@ -65,7 +66,13 @@ public sealed class PlayTests(VirtualDisplay display) : IClassFixture<VirtualDis
 
     static int? Moves(GameProcess game) => (int?)game.Stored(MyString.CURRENT_MOVES);
 
-    GameProcess Start(out RemoteWindow window, Dictionary<string, string>? environment = null, string[]? options = null)
+    static bool IsAudible(ReadOnlySpan<byte> recording) =>
+        MemoryMarshal.Cast<byte, short>(recording).ContainsAnyExceptInRange((short)-1000, (short)1000);
+
+    (int X, int Y) TopCard(int column) => rehearsal.Pixel(rehearsal.Table.ghs[column].Top!);
+
+    GameProcess Start(
+        out RemoteWindow window, Dictionary<string, string>? environment = null, string[]? options = null)
     {
         rehearsal.SaveTo(folder.Root);
         var game = new GameProcess(display, folder.Root, options, environment);

@@ -1,5 +1,3 @@
-using SkiaSharp;
-
 namespace Spider.Desktop.Tests;
 
 /// <summary>The real program in a real window.</summary>
@@ -18,8 +16,8 @@ public sealed class WindowTests(VirtualDisplay display) : IClassFixture<VirtualD
     [InlineData("", "GALLIUM_DRIVER", "Drawing in software")]
     public void OpensIsClickedAndResizedAndSavesWhenTerminated(string option, string? spoiled, string drawing)
     {
-        using (var game = new GameProcess(
-            display, folder.Root, option == "" ? [] : [option], spoiled == null ? null : new() { [spoiled] = "missing" }))
+        Dictionary<string, string> environment = spoiled == null ? [] : new() { [spoiled] = "missing" };
+        using (var game = new GameProcess(display, folder.Root, option == "" ? [] : [option], environment))
         {
             var window = new RemoteWindow(display, game);
             Assert.Equal(("Spider Solitaire", WindowSize.Default), (window.Title, window.Size));
@@ -49,8 +47,7 @@ public sealed class WindowTests(VirtualDisplay display) : IClassFixture<VirtualD
     {
         using var picture = window.Capture();
         var (right, bottom) = (picture.Width - 2, picture.Height - 2);
-        SKColor[] corners =
-            [picture.GetPixel(1, 1), picture.GetPixel(right, 1), picture.GetPixel(1, bottom), picture.GetPixel(right, bottom)];
-        return corners.All(color => color.Green > color.Red);
+        (int X, int Y)[] corners = [(1, 1), (right, 1), (1, bottom), (right, bottom)];
+        return corners.Select(corner => picture.GetPixel(corner.X, corner.Y)).All(color => color.Green > color.Red);
     }
 }

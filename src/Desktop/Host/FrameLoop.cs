@@ -4,7 +4,7 @@ using static SDL.SDL3;
 
 namespace Spider.Desktop;
 
-/// <summary>Runs the scenes in the window: events, a step of logic, and a picture if anything visible has changed.</summary>
+/// <summary>Runs the scenes in the window: events, a step of logic, and a picture if anything has changed.</summary>
 sealed unsafe class FrameLoop(
     SdlWindow window, DesktopDisplay display, DesktopApplication app, AudioOutput audio, QuitSignals signals)
 {

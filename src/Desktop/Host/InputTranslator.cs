@@ -45,7 +45,7 @@ sealed unsafe class InputTranslator(SdlWindow window)
         }
     }
 
-    /// <summary>Text entry is on only while a field has the focus, because it may raise an on-screen keyboard.</summary>
+    /// <summary>Text entry is on only while a field has the focus: it may raise an on-screen keyboard.</summary>
     public void FollowFocus(SceneInput input)
     {
         if (typing == (input.Focus != null))

@@ -10,7 +10,7 @@ sealed class DesktopApplication(string assetFolder) : IApplication
 
     public bool WantsToQuit { get; private set; }
 
-    /// <summary>The link in a form that is safe to hand to the system; null unless it is for the web or for mail.</summary>
+    /// <summary>The link in a form that is safe to hand to the system; null unless it is for web or mail.</summary>
     public static string? Vet(string url) =>
         Uri.TryCreate(url, UriKind.Absolute, out var uri) && uri.Scheme is "http" or "https" or "mailto"
             ? uri.AbsoluteUri

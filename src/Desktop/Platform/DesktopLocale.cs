@@ -12,7 +12,7 @@ sealed record DesktopLocale(string Language, string Country) : ILocale
         Variables.Select(Environment.GetEnvironmentVariable).FirstOrDefault(name => !string.IsNullOrEmpty(name))
         ?? Preferred());
 
-    /// <summary>Reads names such as "de_AT.UTF-8@euro" and "zh-Hant-TW". One that has no language means English.</summary>
+    /// <summary>Reads names such as "de_AT.UTF-8@euro" and "zh-Hant-TW". One with no language means English.</summary>
     public static DesktopLocale Parse(string name)
     {
         var parts = name.Split('.', '@')[0].Split('_', '-');

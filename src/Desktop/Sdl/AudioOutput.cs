@@ -8,7 +8,7 @@ namespace Spider.Desktop;
 /// <summary>Plays a mixer on the default audio device. With no device the sounds pass unheard.</summary>
 sealed unsafe class AudioOutput : IDisposable
 {
-    /// <summary>An open device is fed even with silence, so after this many seconds of it the device is closed.</summary>
+    /// <summary>An open device is fed even with silence, so after this many seconds of that it is closed.</summary>
     const float Linger = 3;
 
     readonly AudioMixer mixer;
@@ -44,7 +44,7 @@ sealed unsafe class AudioOutput : IDisposable
     /// <summary>The player is doing something: the device should be ready before the sound comes.</summary>
     public void Expect() => idle = 0;
 
-    /// <summary>Called with every frame: keeps the device open only while there is or may be something to hear.</summary>
+    /// <summary>Once a frame: keeps the device open only while there is or may be something to hear.</summary>
     public void Update(float seconds)
     {
         idle = mixer.IsSilent ? idle + seconds : 0;

@@ -55,8 +55,8 @@ public sealed unsafe class SdlWindow : IDisposable
     public float PixelDensity => SDL_GetWindowPixelDensity(Handle);
 
     /// <summary>Whether the size is the system's choice: maximised or full screen.</summary>
-    public bool FillsScreen =>
-        (SDL_GetWindowFlags(Handle) & (SDL_WindowFlags.SDL_WINDOW_MAXIMIZED | SDL_WindowFlags.SDL_WINDOW_FULLSCREEN)) != 0;
+    public bool FillsScreen => (SDL_GetWindowFlags(Handle)
+        & (SDL_WindowFlags.SDL_WINDOW_MAXIMIZED | SDL_WindowFlags.SDL_WINDOW_FULLSCREEN)) != 0;
 
     /// <summary>Of the screen that the window is on, in hertz; 0 if it is not known.</summary>
     public float RefreshRate =>

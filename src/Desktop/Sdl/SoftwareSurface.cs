@@ -1,5 +1,6 @@
 using SDL;
 using SkiaSharp;
+using static SDL.SDL_PixelFormat;
 using static SDL.SDL3;
 
 namespace Spider.Desktop;
@@ -24,8 +25,8 @@ sealed unsafe class SoftwareSurface(SDL_Window* window) : IWindowSurface
 
         Dispose();
         wrapped = (target->pixels, target->w, target->h);
-        if (target->format is not (SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888 or SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888))
-            target = staging = SDL_CreateSurface(target->w, target->h, SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888);
+        if (target->format is not (SDL_PIXELFORMAT_XRGB8888 or SDL_PIXELFORMAT_ARGB8888))
+            target = staging = SDL_CreateSurface(target->w, target->h, SDL_PIXELFORMAT_XRGB8888);
         var format = new SKImageInfo(target->w, target->h, SKColorType.Bgra8888, SKAlphaType.Premul);
         surface = SKSurface.Create(format, target->pixels, target->pitch);
         return canvas = surface?.Canvas;

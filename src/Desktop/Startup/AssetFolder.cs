@@ -2,7 +2,7 @@ namespace Spider.Desktop;
 
 static class AssetFolder
 {
-    /// <summary>A published game has its assets beside it; a development build finds the repository's further up.</summary>
+    /// <summary>A published game has its assets beside it; a development build finds them further up.</summary>
     public static string Locate()
     {
         for (var folder = AppContext.BaseDirectory; folder != null; folder = Path.GetDirectoryName(folder))

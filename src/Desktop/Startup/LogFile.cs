@@ -20,7 +20,7 @@ public sealed class LogFile : IDisposable
         thread.Start();
     }
 
-    /// <summary>May be called on any thread, and never waits: if the disk cannot keep up, the line is dropped.</summary>
+    /// <summary>For any thread. It never waits: if the disk cannot keep up, the line is dropped.</summary>
     public void Write(LogEntry entry)
     {
         lock (lines)

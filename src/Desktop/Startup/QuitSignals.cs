@@ -2,7 +2,7 @@ using System.Runtime.InteropServices;
 
 namespace Spider.Desktop;
 
-/// <summary>Turns the signals that ask a program to end into a wish that the frame loop honours, after saving.</summary>
+/// <summary>Turns the signals that ask a program to end into a wish, so that the game can save first.</summary>
 sealed class QuitSignals : IDisposable
 {
     readonly PosixSignalRegistration[] registrations;

@@ -79,8 +79,8 @@ static class SettingsFile
     static Dictionary<string, string> Texts(JsonProperty table)
     {
         var texts = new Dictionary<string, string>();
-        foreach (var member in Members(table.Value, table.Name))
-            texts[member.Name] = member.Value.ValueKind == JsonValueKind.String ? Text(member) : member.Value.GetRawText();
+        foreach (var (name, value) in Members(table.Value, table.Name).Select(member => (member.Name, member.Value)))
+            texts[name] = value.ValueKind == JsonValueKind.String ? value.GetString()! : value.GetRawText();
         return texts;
     }
 

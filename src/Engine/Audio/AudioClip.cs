@@ -24,7 +24,7 @@ public sealed class AudioClip
         _ => [],
     };
 
-    /// <summary>Reads nothing yet: the file is decoded in the background when it is first played or preloaded.</summary>
+    /// <summary>Reads nothing yet: the file is decoded in the background when first played or preloaded.</summary>
     public static AudioClip FromMp3(string path) =>
         new(Path.GetFileNameWithoutExtension(path), () => Task.Run(() => Mp3.Decode(File.ReadAllBytes(path))));
 

@@ -1,6 +1,6 @@
 namespace Spider.Engine;
 
-/// <summary>Adds up the playing sources. They are worked from the frame and mixed on the audio device's thread.</summary>
+/// <summary>Adds up the playing sources. They are worked from the frame and mixed on the audio thread.</summary>
 public sealed class AudioMixer
 {
     public const int SampleRate = 44100;

@@ -21,7 +21,7 @@ public class Web : IDisposable
     /// <summary>The most bytes that an answer or a file may have.</summary>
     public int SizeLimit { get; init; } = 32 << 20;
 
-    /// <summary>Makes file reads finish before they return, so that a headless run always takes the same frames.</summary>
+    /// <summary>Makes file reads finish before they return, so that a headless run is repeatable.</summary>
     public bool InlineFileReads { get; init; }
 
     public Request Get(string url)

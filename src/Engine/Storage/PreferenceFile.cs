@@ -58,7 +58,8 @@ sealed class PreferenceFile(string path, Action<string> logError)
         {
             return Parse(File.ReadAllBytes(file));
         }
-        catch (Exception error) when (error is JsonException or InvalidOperationException || AtomicFile.IsFileError(error))
+        catch (Exception error)
+            when (error is JsonException or InvalidOperationException || AtomicFile.IsFileError(error))
         {
             logError($"{file} cannot be read and was set aside as {AtomicFile.SetAside(file)}: {error.Message}");
             return null;

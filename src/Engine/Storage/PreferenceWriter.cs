@@ -1,6 +1,6 @@
 namespace Spider.Engine;
 
-/// <summary>Saves the newest snapshot of the preferences on a thread of its own, and tries again if that fails.</summary>
+/// <summary>Saves the newest preferences on a thread of its own, and tries again if that fails.</summary>
 sealed class PreferenceWriter(PreferenceFile file, Action<string> logError) : IDisposable
 {
     static readonly TimeSpan RetryDelay = TimeSpan.FromSeconds(2);

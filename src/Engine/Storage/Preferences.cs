@@ -6,7 +6,7 @@ readonly record struct PreferenceValue(string? Ready, double Number = 0, Lazy<st
     public string? Text => Deferred?.Value ?? Ready;
 }
 
-/// <summary>Numbers and texts by key, kept in one flat JSON file. A value of the wrong type reads as the default.</summary>
+/// <summary>Numbers and texts by key, in one flat JSON file. A value of the wrong type reads as the default.</summary>
 public sealed class Preferences : IDisposable
 {
     readonly Dictionary<string, PreferenceValue> values;

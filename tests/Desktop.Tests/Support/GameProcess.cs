@@ -13,7 +13,10 @@ public sealed class GameProcess : IDisposable
 
     /// <param name="display">Null for a machine with no display.</param>
     public GameProcess(
-        VirtualDisplay? display, string dataFolder, string[]? options = null, Dictionary<string, string>? environment = null)
+        VirtualDisplay? display,
+        string dataFolder,
+        string[]? options = null,
+        Dictionary<string, string>? environment = null)
     {
         this.dataFolder = dataFolder;
         earlierLog = Read("game.log");

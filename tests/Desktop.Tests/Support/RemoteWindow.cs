@@ -6,7 +6,7 @@ using SkiaSharp;
 
 namespace Spider.Desktop.Tests;
 
-/// <summary>A running game's window, worked from outside as a player would. Points are pixels from its top left.</summary>
+/// <summary>A running game's window, worked as a player would. Points are pixels from its top left.</summary>
 public sealed class RemoteWindow
 {
     readonly VirtualDisplay display;
@@ -98,7 +98,7 @@ public sealed class RemoteWindow
         return [.. offsets.SelectMany(dy => offsets.Select(dx => picture.GetPixel(at.X + dx, at.Y + dy)))];
     }
 
-    /// <summary>Waits until the picture has not changed for half a second, which the game's clock just allows.</summary>
+    /// <summary>Waits until the picture has stood for half a second, which the game's clock allows.</summary>
     public void AwaitStillness()
     {
         var (still, before) = (Stopwatch.StartNew(), Array.Empty<byte>());
