@@ -3,7 +3,7 @@ namespace Spider.Desktop;
 /// <summary>A clip with a countdown. It pays and closes at its end; closed before that, it pays nothing.</summary>
 sealed class RewardedClip : AdScreen
 {
-    const float Length = 5, Zoom = 0.08f, BarHeight = 18;
+    const float Length = 5, Zoom = 0.08f, Tilt = 2, BarHeight = 18;
 
     readonly Action watched;
     readonly Label countdown = Kit.Value(Kit.BodySize, FontFace.Bold).Tinted(Palette.LightBrass);
@@ -37,7 +37,10 @@ sealed class RewardedClip : AdScreen
     void ShowProgress()
     {
         countdown.Text = Localizer.Format("{0} 秒后获得奖励", (int)MathF.Ceiling(Length - played));
-        progress.AnchorMax = new Vector2(played / Length, 1);
-        Picture.Scale = new Vector3(1 + Zoom * played / Length);
+        float share = played / Length;
+        progress.AnchorMax = new Vector2(share, 1);
+
+        // A picture that grew upright would be resampled at every size on the way.
+        (Picture.Scale, Picture.Angle) = (new Vector3(1 + Zoom * share), Tilt * share);
     }
 }

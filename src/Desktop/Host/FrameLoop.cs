@@ -8,6 +8,9 @@ namespace Spider.Desktop;
 sealed unsafe class FrameLoop(
     SdlWindow window, DesktopDisplay display, DesktopApplication app, AudioOutput audio, QuitSignals signals)
 {
+    // A paused game asks for hardly any frames, which must not slow down the screen that covers it.
+    const int SystemScreenRate = 60;
+
     readonly SceneHost scenes = app.Scenes;
     readonly FramePacer pacer = new();
     readonly InputTranslator input = new(window);
@@ -66,7 +69,7 @@ sealed unsafe class FrameLoop(
 
     void RunFrame(bool hurried)
     {
-        pacer.SetRate(display.TargetFrameRate, refreshRate);
+        pacer.SetRate(scenes.IsCovered ? SystemScreenRate : display.TargetFrameRate, refreshRate);
         var rested = false;
         if (hurried)
             Thread.Sleep(1); // What is loading on other threads needs the processor more than this loop does.
