@@ -60,9 +60,16 @@ public sealed partial class GameHarness
 
     public void Resize(int width, int height)
     {
+        Reshape(width, height);
+        Wait(PanelTime);
+    }
+
+    /// <summary>Resizes, and runs only the few frames that the new layout takes.</summary>
+    public void Reshape(int width, int height)
+    {
         options = options with { Width = width, Height = height };
         Host.Resize(width, height);
-        Wait(PanelTime);
+        Wait(4 * FrameTime);
     }
 
     /// <summary>Opens a panel without going there by the player's road.</summary>

@@ -1,5 +1,5 @@
 using System.CommandLine;
 using Spider.Gallery;
 
-return new RootCommand("Draws the game with no window, to artifacts/gallery.") { Celebrations.Command() }
+return new RootCommand("Draws the game with no window, to artifacts/gallery.") { Panels.Command(), Celebrations.Command() }
     .Parse(args).Invoke();

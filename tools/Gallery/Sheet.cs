@@ -8,11 +8,11 @@ sealed class Sheet(int width) : IDisposable
     readonly List<(SKImage Shot, SKRect Place)> shots = [];
     float x = Gap, y = Gap, bottom;
 
-    /// <summary>Adds the game's present frame, at a size that fits this many in a row.</summary>
-    public void Add(GameHarness game, int perRow)
+    /// <summary>Adds the game's present frame, at its own size or at one that fits this many in a row.</summary>
+    public void Add(GameHarness game, int? perRow = null)
     {
         using var frame = game.Host.Front.Capture();
-        float shotWidth = (width - Gap) / perRow - Gap;
+        float shotWidth = (width - Gap) / perRow - Gap ?? frame.Width;
         if (x + shotWidth > width)
             (x, y) = (Gap, bottom + Gap);
         var place = SKRect.Create(x, y, shotWidth, MathF.Round(shotWidth * frame.Height / frame.Width));
