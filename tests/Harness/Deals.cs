@@ -47,6 +47,9 @@ public static class Deals
     public static Situation Winnable(int difficulty, int index = 0, int moves = 0)
     {
         string list = $"win{1 << difficulty}";
-        return new(Proofs.Deals(list)[index], Proofs.Moves(list)[index], difficulty) { StopWhen = (board, _) => board.Moves == moves };
+        return new(Proofs.Deals(list)[index], Proofs.Moves(list)[index], difficulty)
+        {
+            StopWhen = (board, _) => board.Moves == moves,
+        };
     }
 }

@@ -62,7 +62,8 @@ public sealed partial class GameHarness
 
     /// <summary>Runs until the player can act or has won, and every card is at rest.</summary>
     public void Settle() => Until(
-        () => (Table.CanPlay || State == GameState.GameWin) && !Tween.AnyPlaying(TweenIds.Move) && !Tween.AnyPlaying(TweenIds.Flip),
+        () => (Table.CanPlay || State == GameState.GameWin)
+            && !Tween.AnyPlaying(TweenIds.Move) && !Tween.AnyPlaying(TweenIds.Flip),
         seconds: 120);
 
     /// <summary>A point on the strip of a card that the cards above it leave free.</summary>
@@ -109,12 +110,17 @@ public sealed partial class GameHarness
         PlayRemaining();
     }
 
-    /// <summary>Wins the situation, or else an untouched winnable or daily deal. Returns as the win is booked.</summary>
+    /// <summary>
+    /// Wins the situation, or else an untouched winnable or daily deal. Returns as the win is booked.
+    /// </summary>
     public void Win()
     {
         Settle();
         if (Moves == 0)
-            Remaining = new(ProofMove.ParseAll(Proofs.For(Table.GetInitialBrandStr().Replace('|', ' '), Data.GameDifficult)));
+        {
+            string deal = Table.GetInitialBrandStr().Replace('|', ' ');
+            Remaining = new(ProofMove.ParseAll(Proofs.For(deal, Data.GameDifficult)));
+        }
         if (Remaining.Count > 1)
         {
             while (Remaining.Count > 1)
@@ -124,7 +130,8 @@ public sealed partial class GameHarness
         PlayRemaining();
     }
 
-    static string Ids(IEnumerable<Card> cards) => string.Join(' ', cards.Select(card => (card.Front ? "" : "#") + card.GetId().Text()));
+    static string Ids(IEnumerable<Card> cards) =>
+        string.Join(' ', cards.Select(card => (card.Front ? "" : "#") + card.GetId().Text()));
 
     void PlayRemaining()
     {

@@ -2,7 +2,9 @@ using System.IO.Compression;
 
 namespace Spider.Harness;
 
-/// <summary>One move of a proof: a stock row when the count is 0, else that many cards from one column to another.</summary>
+/// <summary>
+/// One move of a proof: a stock row when the count is 0, else that many cards from one column to another.
+/// </summary>
 public readonly record struct ProofMove(int From, int To, int Count)
 {
     public bool IsDeal => Count == 0;
@@ -12,7 +14,9 @@ public readonly record struct ProofMove(int From, int To, int Count)
         moves.Split(' ', StringSplitOptions.RemoveEmptyEntries),
         move => move == "d" ? default : new ProofMove(move[0] - '0', move[1] - '0', Convert.ToInt32(move[2..], 16)));
 
-    /// <summary>Makes and records the move in the piles alone, with the run that it completes. It must be legal.</summary>
+    /// <summary>
+    /// Makes and records the move in the piles alone, with the run that it completes. It must be legal.
+    /// </summary>
     public void Apply(Game board)
     {
         board.CountMove();
@@ -46,7 +50,8 @@ public readonly record struct ProofMove(int From, int To, int Count)
 public static class Proofs
 {
     /// <summary>The lines of a list such as "win2".</summary>
-    public static string[] Deals(string list) => File.ReadAllLines(Path.Combine(Repository.Assets, "Board", list + ".board"));
+    public static string[] Deals(string list) =>
+        File.ReadAllLines(Path.Combine(Repository.Assets, "Board", list + ".board"));
 
     /// <summary>For each deal of a list, the moves that win it.</summary>
     public static string[] Moves(string list)

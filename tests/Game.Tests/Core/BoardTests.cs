@@ -74,8 +74,8 @@ public class BoardTests
     public void AMissingShippedListEndsTheStartWithItsName()
     {
         var assets = Directory.CreateTempSubdirectory("spider-assets-");
-        foreach (string folder in new[] { "Bundle", "Language", "Sound" })
-            Directory.CreateSymbolicLink(Path.Combine(assets.FullName, folder), Path.Combine(Repository.Assets, folder));
+        foreach (string part in new[] { "Bundle", "Language", "Sound" })
+            Directory.CreateSymbolicLink(Path.Combine(assets.FullName, part), Path.Combine(Repository.Assets, part));
         using var game = new GameHarness(new() { AssetFolder = assets.FullName });
 
         var failure = Assert.Throws<FatalException>(() => game.Wait(1));
@@ -88,7 +88,8 @@ public class BoardTests
     public void OnlyAnUpdateThatIsSoundThroughoutReplacesAList()
     {
         string twice = Game.FirstBoard.Replace("64 80", "80 80", StringComparison.Ordinal);
-        static string Reply(string type, string suit, string? content) => JsonSerializer.Serialize(new { version = "v2", type, suit, content });
+        static string Reply(string type, string suit, string? content) =>
+            JsonSerializer.Serialize(new { version = "v2", type, suit, content });
         using var server = new ListServer(
             Reply("w", "2", Game.FirstBoard),
             Reply("w", "2", $"{Game.FirstBoard}\n{twice}"),
@@ -105,9 +106,13 @@ public class BoardTests
         game.UntilReally(() => server.Queries.Count == 6);
         game.TapStock();
 
-        Assert.Equal(["?version=a%26b%20c&type=w&suit=1", "?version=0&type=r&suit=4"], [server.Queries.First(), server.Queries.Last()]);
+        Assert.Equal(
+            ["?version=a%26b%20c&type=w&suit=1", "?version=0&type=r&suit=4"],
+            [server.Queries.First(), server.Queries.Last()]);
         Assert.Contains(game.Log, entry => entry.Text == "Board w1:True True False");
-        Assert.Equal(("v2", Game.FirstBoard), (Board.GetVersion("win4.board"), Numbers.Join(' ', Board.GetWinBoard(2))));
+        Assert.Equal(
+            ("v2", Game.FirstBoard),
+            (Board.GetVersion("win4.board"), Numbers.Join(' ', Board.GetWinBoard(2))));
         Assert.Equal(Game.FirstBoard, File.ReadAllText(Path.Combine(Board.DataPath_W, "win4.board")));
         Assert.All(["win2", "random1", "random2", "random4"], list =>
         {
@@ -116,7 +121,9 @@ public class BoardTests
         });
     }
 
-    /// <summary>A real server on loopback that gives these replies to the requests for lists, and then falls silent.</summary>
+    /// <summary>
+    /// A real server on loopback that gives these replies to the requests for lists, and then falls silent.
+    /// </summary>
     sealed class ListServer : IDisposable
     {
         readonly HttpListener listener = new();

@@ -5,12 +5,14 @@ public class DailyDataTests
     // The harness starts on 18 March 2025.
     const int Today = 2847;
 
-    static string Line(int day, string sameDay) => $$"""{"key":{{day}},"value":"{\"id\":{{day}},\"isSameDay\":{{sameDay}}}"}""" + "\n";
+    static string Line(int day, string sameDay) =>
+        $$"""{"key":{{day}},"value":"{\"id\":{{day}},\"isSameDay\":{{sameDay}}}"}""" + "\n";
 
     [Fact]
     public void AWonDayIsStoredAtOnceBesideTheReadableLines()
     {
-        string stored = Line(790, "false") + "{oops\n" + """{"key":3,"value":"?"}""" + "\n{}\n" + Line(790, "true") + Line(800, "true");
+        string stored =
+            Line(790, "false") + "{oops\n" + """{"key":3,"value":"?"}""" + "\n{}\n" + Line(790, "true") + Line(800, "true");
         using var game = GameHarness.Start(new() { Store = prefs => prefs.SetString(MyString.DAILY_DIC, stored) });
         DailyData.Choose(Clock.Today);
         game.Controller.NewDailyGame(DailyData.GameIndex());
@@ -37,6 +39,8 @@ public class DailyDataTests
             },
         });
 
-        Assert.Equal((staysDaily, staysDaily), (game.Data.Mode == DataManager.GameMode.Daily, DailyData.GameIndex() == day));
+        Assert.Equal(
+            (staysDaily, staysDaily),
+            (game.Data.Mode == DataManager.GameMode.Daily, DailyData.GameIndex() == day));
     }
 }

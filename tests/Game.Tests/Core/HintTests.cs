@@ -22,7 +22,9 @@ public class HintTests
     public void HintsComeBestFirst(string[] columns, string hints)
     {
         using var game = With(columns);
-        Assert.Equal(hints, string.Join(' ', game.Table.Hints.Select(hint => $"{Name(hint.card)}>{game.Table.GetGameHeapIndex(hint.heap)}")));
+        Assert.Equal(
+            hints,
+            string.Join(' ', game.Table.Hints.Select(hint => $"{Name(hint.card)}>{game.Table.GetGameHeapIndex(hint.heap)}")));
     }
 
     [Fact]

@@ -28,7 +28,9 @@ public class InterruptionTests
             Assert.Equal(GameState.InitSendCardState, game.State);
             game.Wait(3);
 
-            Assert.Equal((dealt, 500, 0, GameState.Player), (game.Piles, game.Score, game.Table.actions.Count, game.State));
+            Assert.Equal(
+                (dealt, 500, 0, GameState.Player),
+                (game.Piles, game.Score, game.Table.actions.Count, game.State));
             TableAssert.IsSound(game);
         }
     }

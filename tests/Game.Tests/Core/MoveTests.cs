@@ -85,7 +85,8 @@ public class MoveTests
     [Fact]
     public void TheStockRefusesAnEmptyColumnUnlessThatIsAllowed()
     {
-        using var game = GameHarness.Restore(Deals.Fresh with { StopWhen = (table, _) => table.ghs.Any(column => column.Count == 0) });
+        using var game = GameHarness.Restore(
+            Deals.Fresh with { StopWhen = (table, _) => table.ghs.Any(column => column.Count == 0) });
         int moves = game.Moves;
         game.Data.SettingUnrestrictedDeal = false;
 
@@ -112,7 +113,9 @@ public class MoveTests
 
         game.Table.Undo();
         game.Settle();
-        Assert.Equal((split, 12, 498, 5), (game.Column(1), game.Table.ghs[1].CanMoveCount, game.Score, game.Controller.MagicCount));
+        Assert.Equal(
+            (split, 12, 498, 5),
+            (game.Column(1), game.Table.ghs[1].CanMoveCount, game.Score, game.Controller.MagicCount));
     }
 
     [Fact]

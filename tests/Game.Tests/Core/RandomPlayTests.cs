@@ -4,7 +4,8 @@ namespace Spider.Tests;
 
 public class RandomPlayTests
 {
-    static readonly Gen<(int Seed, int Difficulty, int Opening)> Games = Gen.Select(Gen.Int, Gen.Int[0, 2], Gen.Int[0, 110]);
+    static readonly Gen<(int Seed, int Difficulty, int Opening)> Games =
+        Gen.Select(Gen.Int, Gen.Int[0, 2], Gen.Int[0, 110]);
 
     [Fact]
     public void PlayKeepsTheTableSoundAndCanBeRestoredAndUndone() => Games.Sample(
@@ -51,7 +52,8 @@ public class RandomPlayTests
         (seed, difficulty, opening) =>
         {
             var random = new Random(seed);
-            using var game = GameHarness.Restore(Deals.Winnable(difficulty, random.Next(1000), opening), Options(random));
+            var deal = Deals.Winnable(difficulty, random.Next(1000), opening);
+            using var game = GameHarness.Restore(deal, Options(random));
             for (int turn = 1; turn <= 300; turn++)
             {
                 if (random.Next(6) == 0)
@@ -78,7 +80,8 @@ public class RandomPlayTests
 
     static HarnessOptions Options(Random random)
     {
-        var (portrait, twoRows, shrinks, completes) = (random.Next(2) == 0, random.Next(2), random.Next(2), random.Next(2));
+        bool portrait = random.Next(2) == 0;
+        var (twoRows, shrinks, completes) = (random.Next(2), random.Next(2), random.Next(2));
         return new()
         {
             Seed = random.Next(),

@@ -19,7 +19,8 @@ public class SavedGameTests
     {
         string[] badLines =
         [
-            "7 490 9-1", "", "-", "1 2", "0 1 2-x", "0 490 9-99999999999 0 1 0", "2 490 9-", "2 490 9-null", "2 490 9-{}",
+            "7 490 9-1", "", "-", "1 2", "0 1 2-x", "0 490 9-99999999999 0 1 0",
+            "2 490 9-", "2 490 9-null", "2 490 9-{}",
             "0 490 9-1 0 10 0", "0 490 9-0 0 1 0", "0 490 9-9 0 1 0", "0 490 9-1 1 1 0", "0 490 9-1 0 1 0",
             "1 490 9-4", "1 490 9-0", "3 490 9-0 0 0", """2 490 9-{"fPos":400,"fHeapId":0,"tHeapId":1}""",
             """2 490 9-{"fPos":1,"fHeapId":0,"tHeapId":1} {"fPos":-3,"fHeapId":0,"tHeapId":1}""",
@@ -31,14 +32,17 @@ public class SavedGameTests
             game.Prefs.SetString(MyString.UNDO_INFO, $"{TwoRecords}\n{line}\n1 489 10-3");
             game.Table.DataGame();
             Assert.Equal((line, TwoRecords, piles), (line, game.Data.UndoInfoStr, game.Piles));
-            Assert.Equal((2, 620, -3), (game.Data.GameCurrentMove, game.Data.GameCurrentTime, game.Data.GameCurrentScore));
+            Assert.Equal(
+                (2, 620, -3),
+                (game.Data.GameCurrentMove, game.Data.GameCurrentTime, game.Data.GameCurrentScore));
         }
     }
 
     [Fact]
     public void ADamagedDealStartsANewGame()
     {
-        using var game = GameHarness.Restore(Game.FirstBoard.Replace("64 80", "80 80", StringComparison.Ordinal), TwoRecords);
+        using var game = GameHarness.Restore(
+            Game.FirstBoard.Replace("64 80", "80 80", StringComparison.Ordinal), TwoRecords);
         game.Settle();
         TableAssert.IsSound(game);
         Assert.Equal((0, ""), (game.Moves, game.Data.UndoInfoStr));
@@ -49,7 +53,9 @@ public class SavedGameTests
     {
         using var game = GameHarness.Restore(Deals.Fresh);
         game.Click(game.Table.shs[4].Position.XY);
-        Assert.Equal(("1 499 0-4", 1, 499), (game.Data.UndoInfoStr, game.Data.GameCurrentMove, game.Data.GameCurrentScore));
+        Assert.Equal(
+            ("1 499 0-4", 1, 499),
+            (game.Data.UndoInfoStr, game.Data.GameCurrentMove, game.Data.GameCurrentScore));
 
         game.Wait(2.5f);
         Assert.Equal(0, (int)game.Data.GameCurrentTime);
@@ -82,7 +88,8 @@ public class SavedGameTests
     {
         long MoveCost(int records, out TimeSpan restore)
         {
-            using var game = GameHarness.Restore(Deals.Fresh with { StopWhen = (table, _) => Shuttle(table) is not null });
+            using var game = GameHarness.Restore(
+                Deals.Fresh with { StopWhen = (table, _) => Shuttle(table) is not null });
             var there = Shuttle(game.Table)!.Value;
             for (int i = 0; i < records; i++)
                 (i % 2 == 0 ? there : new ProofMove(there.To, there.From, there.Count)).Apply(game.Table);

@@ -12,7 +12,8 @@ public class TableLayoutTests
     [InlineData(1000, true, 12, 30, 40)]
     [InlineData(244, true, 6, 20, 40)]
     [InlineData(114, true, 6, 6, 20)]
-    public void AClassicColumnGivesWayFromTheBottomUp(float length, bool compressed, float down, float buried, float run) =>
+    public void AClassicColumnGivesWayFromTheBottomUp(
+        float length, bool compressed, float down, float buried, float run) =>
         AssertSteps(new ColumnSpacing(4, 5, 3).Classic(120, length, compressed), down, buried, run);
 
     [Theory]
@@ -53,7 +54,9 @@ public class TableLayoutTests
 
                 Assert.All(column.Cards, card => Assert.True(game.Scene.Root.Rect.Contains(card.WorldBounds)));
                 Assert.Equal(column.Cards, column.Cards.OrderByDescending(card => card.Y));
-                Assert.All(table.ghs.Concat<Node>(table.shs).Concat(table.chs), pile => Assert.True(game.Scene.Root.Rect.Contains(pile.Position.XY)));
+                Assert.All(
+                    table.ghs.Concat<Node>(table.shs).Concat(table.chs),
+                    pile => Assert.True(game.Scene.Root.Rect.Contains(pile.Position.XY)));
             },
             iter: 200,
             threads: 1);

@@ -21,14 +21,16 @@ static class Tables
         foreach (var (column, text) in table.ghs.Zip(columns))
         {
             foreach (string name in text.Split(' ', StringSplitOptions.RemoveEmptyEntries))
-                Lay(table.AllCards.First(card => !card.Active && Name(card) == name.TrimStart('#')), column, name[0] != '#');
+                Lay(Spare(card => Name(card) == name.TrimStart('#')), column, name[0] != '#');
         }
         foreach (var column in table.ghs[columns.Length..])
-            Lay(table.AllCards.First(card => !card.Active && card.Number == Card.King), column, front: true);
+            Lay(Spare(card => card.Number == Card.King), column, front: true);
         table.RefreshColumns(ani: false);
         game.Data.NeedDeadCount = 1000;
         table.UpdateHints(false);
         return game;
+
+        Card Spare(Func<Card, bool> fits) => table.AllCards.First(card => !card.Active && fits(card));
     }
 
     public static string Name(Card card) => $"{Ranks[card.Number]}{Suits[card.GetId() / 26]}";

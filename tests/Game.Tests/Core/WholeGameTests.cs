@@ -19,9 +19,29 @@ public class WholeGameTests
 
         Assert.Equal((GameState.GameWin, moves, 1300 - moves), (game.State, game.Moves, game.Score));
         var statistics = game.Data.statistics[difficulty];
-        Assert.Equal((1, 1, moves, game.Score), (statistics.GameWon, statistics.GameWWU, statistics.GameFWM, statistics.HightestScore));
+        Assert.Equal(
+            (1, 1, moves, game.Score),
+            (statistics.GameWon, statistics.GameWWU, statistics.GameFWM, statistics.HightestScore));
         Assert.False(game.Data.HaveData);
         game.Until(() => game.Top == UIPanelType.win, seconds: 90);
         Assert.Empty(game.Errors);
+    }
+
+    [Fact]
+    public void ASecondWinMovesTheAveragesAndOnlyTheRecordsThatItBeats()
+    {
+        using var game = GameHarness.Restore(Deals.NearlyWon);
+        var all = game.Data.statistics[0];
+        (all.GameWon, all.GameWWU, all.CWS, all.HWS) = (1, 1, 1, 1);
+        (all.GameAWT, all.GameSWT, all.GameLWT) = (95, 95, 95);
+        (all.GameFWM, all.GameMWM, all.HightestScore, all.AverageScore) = (120, 120, 480, 480);
+        (game.Data.IsUndo, game.Table.TimesSet, game.Table.Moves, game.Table.Scores) = (true, 100, 90, -21);
+
+        game.Controller.gameStateMachine.ChangeState(GameState.GameWin);
+
+        Assert.Equal((2, 1, 2), (all.GameWon, all.GameWWU, all.HWS));
+        Assert.Equal((97, 95, 100), (all.GameAWT, all.GameSWT, all.GameLWT));
+        Assert.Equal((90, 120, 480, 229), (all.GameFWM, all.GameMWM, all.HightestScore, all.AverageScore));
+        Assert.Equal((1, 100), (game.Data.GameLevel, game.Data.GameXp));
     }
 }

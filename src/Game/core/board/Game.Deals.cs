@@ -36,7 +36,9 @@ public sealed partial class Game
         DealOntoPiles();
     }
 
-    /// <summary>Lays the deal out from its start for show, out of play. <see cref="DataGame"/> brings it back.</summary>
+    /// <summary>
+    /// Lays the deal out from its start for show, out of play. <see cref="DataGame"/> brings it back.
+    /// </summary>
     public void SetCardInitNotPlay()
     {
         Playing = false;

@@ -36,7 +36,9 @@ public sealed partial class Game
         }
     }
 
-    /// <summary>Gives the cards of every column their side and colour at once, and brings them to their places.</summary>
+    /// <summary>
+    /// Gives the cards of every column their side and colour at once, and brings them to their places.
+    /// </summary>
     public void RefreshColumns(bool ani = true)
     {
         foreach (var column in ghs)

@@ -1,6 +1,8 @@
 namespace Spider;
 
-/// <summary>Sizes and places the columns, the foundation slots and the stock piles, in pixels from the centre.</summary>
+/// <summary>
+/// Sizes and places the columns, the foundation slots and the stock piles, in pixels from the centre.
+/// </summary>
 readonly struct TableLayout(Game game, TableMetrics screen, float scale)
 {
     // Canvas units.
@@ -9,7 +11,10 @@ readonly struct TableLayout(Game game, TableMetrics screen, float scale)
     // Card heights.
     const float LeastHeight = 3.73f, SlotStep = 0.17f, StockStep = 0.0828f;
 
-    static readonly Vector2 CardSize = new(143, 217.36f), ColumnSize = new(161.59f, 236.2105f);
+    /// <summary>A card's size at scale 1.</summary>
+    public static readonly Vector2 CardSize = new(143, 217.36f);
+
+    static readonly Vector2 ColumnSize = new(161.59f, 236.2105f);
 
     float Top => screen.Height / 2 - screen.Tall(UITopPanel.BarHeight);
 
@@ -96,7 +101,8 @@ readonly struct TableLayout(Game game, TableMetrics screen, float scale)
         return card;
     }
 
-    static float Fit(float height, float cardWidth) => Math.Min(height / LeastHeight / CardSize.Y, cardWidth / CardSize.X);
+    static float Fit(float height, float cardWidth) =>
+        Math.Min(height / LeastHeight / CardSize.Y, cardWidth / CardSize.X);
 
     static float Mirror(float x, bool leftHanded) => leftHanded ? -x : x;
 

@@ -1,6 +1,8 @@
 namespace Spider;
 
-/// <summary>The screen as the table sees it, in pixels: its size, the banner's height, and the size of a canvas unit.</summary>
+/// <summary>
+/// The screen as the table sees it, in pixels: its size, the banner's height, and the size of a canvas unit.
+/// </summary>
 public readonly record struct TableMetrics(float Width, float Height, float Banner, Vector2 Unit)
 {
     public static TableMetrics Current => new(

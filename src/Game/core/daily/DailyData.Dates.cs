@@ -6,8 +6,11 @@ public readonly partial record struct DailyData
     /// <summary>Day number 0.</summary>
     public static readonly DateTime startDay = new(2017, 6, 1);
 
-    /// <summary>The first days of the first and the last month of the calendar: last month, this one, and every win.</summary>
-    public static (DateTime First, DateTime Last) CalendarMonths => (ThisMonth(CalendarDays.First), ThisMonth(CalendarDays.Last));
+    /// <summary>
+    /// The first days of the first and the last month of the calendar: last month, this one, and every win.
+    /// </summary>
+    public static (DateTime First, DateTime Last) CalendarMonths =>
+        (ThisMonth(CalendarDays.First), ThisMonth(CalendarDays.Last));
 
     /// <summary>The earliest and the latest day that the calendar must reach.</summary>
     public static (DateTime First, DateTime Last) CalendarDays

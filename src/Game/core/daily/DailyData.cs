@@ -54,7 +54,8 @@ public readonly partial record struct DailyData(int id, bool isSameDay)
     public static void Choose(DateTime date) => (nowChooseYear, nowChooseMonth, nowChooseDay) = date;
 
     /// <summary>The day number of the chosen date, which is also stored as the daily game's.</summary>
-    public static int GameIndex() => Data.DailyGameID = GetID(new DateTime(nowChooseYear, nowChooseMonth, nowChooseDay));
+    public static int GameIndex() =>
+        Data.DailyGameID = GetID(new DateTime(nowChooseYear, nowChooseMonth, nowChooseDay));
 
     /// <summary>Books the win, if the deal was a daily challenge.</summary>
     public static void GameWin()

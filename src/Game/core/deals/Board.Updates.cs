@@ -14,7 +14,8 @@ public sealed partial class Board
 
     static IEnumerator UpdateRes(DealList list)
     {
-        string query = MyString.AppendFormat(RequireUrl, Uri.EscapeDataString(GetVersion(list.File)), list.Type, list.Suits);
+        string known = Uri.EscapeDataString(GetVersion(list.File));
+        string query = MyString.AppendFormat(RequireUrl, known, list.Type, list.Suits);
         if (Settings.Url(Device.Current.Settings.StatisticsServer, query) is not { } url)
             yield break;
         var request = Web.Get(url);
@@ -46,9 +47,10 @@ public sealed partial class Board
     static (string Version, string[] Deals)? Take(string body, DealList list, string path)
     {
         var reply = JsonSerializer.Deserialize(body, ReplyJson.Default.RequsetBoard);
-        if (reply.content is null || reply.type != list.Type || reply.suit != list.Suits)
+        var (sameType, sameSuit) = (reply.type == list.Type, reply.suit == list.Suits);
+        if (reply.content is null || !sameType || !sameSuit)
         {
-            Log.Info($"Board {list.Type}{list.Suits}:{reply.content is not null} {reply.type == list.Type} {reply.suit == list.Suits}");
+            Log.Info($"Board {list.Type}{list.Suits}:{reply.content is not null} {sameType} {sameSuit}");
             return null;
         }
         string[] deals = DealList.Parse(reply.content) ?? throw new InvalidDataException("A line of it is not a deal.");

@@ -21,7 +21,9 @@ public sealed partial class Board
     /// <summary>The folder of the shipped lists.</summary>
     public static string ResPath => Path.Combine(Device.Current.AssetFolder, BoardPath);
 
-    /// <summary>The folder of the lists that can be updated. It lies within the data folder, whatever that is called.</summary>
+    /// <summary>
+    /// The folder of the lists that can be updated. It lies within the data folder, whatever that is called.
+    /// </summary>
     public static string DataPath_W => Path.Combine(Device.Current.DataFolder, BoardPath);
 
     static Board Instance => Scene.Current.Get<Board>();

@@ -18,7 +18,9 @@ sealed class DealList(string kind, string suits)
 
     public string[] Deals { get; set; } = [];
 
-    /// <summary>The lines of a list; null unless every one holds each card once. A final line end is tolerated.</summary>
+    /// <summary>
+    /// The lines of a list; null unless every one holds each card once. A final line end is tolerated.
+    /// </summary>
     public static string[]? Parse(string text)
     {
         var lines = text.AsSpan(0, text.EndsWith('\n') ? text.Length - 1 : text.Length);

@@ -1,6 +1,8 @@
 namespace Spider;
 
-/// <summary>The scene's root controller: drives the flow of the game, and turns the player's commands into states.</summary>
+/// <summary>
+/// The scene's root controller: drives the flow of the game, and turns the player's commands into states.
+/// </summary>
 public sealed partial class GameController : Node, IUpdatable, ILateUpdatable, IFixedUpdatable
 {
     const string UpdatePath = "/cgi-bin/udp/udp.py";

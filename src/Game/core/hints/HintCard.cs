@@ -6,12 +6,10 @@ public sealed class HintCard : Node
     const float BlinkSeconds = 0.4f;
     const int RunBlinks = 6;
 
-    static readonly Vector2 CardSize = new(143, 217.36f);
-
     readonly Image cardImage = new Image().Fill();
     readonly Image lightImage = new(Pictures.Get("card_glow"));
 
-    HintCard() : base("HintCard") => this.Sized(CardSize.X, CardSize.Y).With(cardImage, lightImage);
+    HintCard() : base("HintCard") => this.With(cardImage, lightImage).Size = TableLayout.CardSize;
 
     static Pools Ghosts => Scene.Current.GetOrCreate<Pools>();
 

@@ -24,8 +24,9 @@ public static class HintSearch
         {
             foreach (var source in filled.Where(source => source != target))
             {
-                if ((WholeRun(source, target) ?? (wholeRunsOnly ? null : PartOfRun(source, target, columns))) is { } move)
-                    found.Add((move.Merit, new HintAction(move.Card, target)));
+                var move = WholeRun(source, target) ?? (wholeRunsOnly ? null : PartOfRun(source, target, columns));
+                if (move is var (merit, card))
+                    found.Add((merit, new HintAction(card, target)));
             }
         }
 
@@ -39,7 +40,8 @@ public static class HintSearch
 
     /// <summary>Whether the runs of other columns can carry a card's suit on down to the Ace.</summary>
     public static bool CanComplete(Card card, GameHeap[] columns) => columns.Any(column =>
-        column != card.gh && CanCarryOn(column, card) && (column.Top!.Number == Card.Ace || CanComplete(column.Top, columns)));
+        column != card.gh && CanCarryOn(column, card)
+        && (column.Top!.Number == Card.Ace || CanComplete(column.Top, columns)));
 
     static (Merit Merit, Card Card)? WholeRun(GameHeap source, GameHeap target)
     {
@@ -57,7 +59,9 @@ public static class HintSearch
         if (target.Head!.Number != Card.King || !CanCarryOn(source, top))
             return null;
         var card = source.CanMove[^(top.Number - end.Number)];
-        return end.Number == Card.Ace ? (Merit.Completes, card) : CanComplete(end, columns) ? (Merit.Resolution, card) : null;
+        return end.Number == Card.Ace ? (Merit.Completes, card)
+            : CanComplete(end, columns) ? (Merit.Resolution, card)
+            : null;
     }
 
     // Whether a column's run holds the next lower card of the suit. A run with its own King is left whole.

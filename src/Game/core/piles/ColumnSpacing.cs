@@ -61,7 +61,11 @@ public readonly record struct ColumnSpacing(int FaceDown, int Buried, int Movabl
     }
 
     float[] Steps(float down, float buried, float movable) =>
-        [.. Enumerable.Repeat(down, FaceDown), .. Enumerable.Repeat(buried, Buried), .. Enumerable.Repeat(movable, Movable)];
+    [
+        .. Enumerable.Repeat(down, FaceDown),
+        .. Enumerable.Repeat(buried, Buried),
+        .. Enumerable.Repeat(movable, Movable),
+    ];
 
     // When not even the least steps fit, the cards share the length evenly and so stay on screen.
     static float[] OrEven(float[] steps, float length)

@@ -34,7 +34,8 @@ public sealed partial class GameHeap
     float RoomBelow => Screen.Height / 2f + Y - TableMetrics.Current.Banner;
 
     /// <summary>Where a card lies; for any other card or none, the next free place.</summary>
-    public Vector3 Pos(Card? c) => PlaceOf(Spacing(), c is not null && IndexOf(c) is >= 0 and var index ? index : Count);
+    public Vector3 Pos(Card? c) =>
+        PlaceOf(Spacing(), c is not null && IndexOf(c) is >= 0 and var index ? index : Count);
 
     /// <summary>Shows the side of the top card that is up.</summary>
     public void FilpTopAni(bool ani) => Top?.FilpAni(ani);
@@ -69,7 +70,9 @@ public sealed partial class GameHeap
             ResetCardPos();
     }
 
-    /// <summary>Peeks at the buried run round a card. A card that is peeked already, or any other, ends the peek.</summary>
+    /// <summary>
+    /// Peeks at the buried run round a card. A card that is peeked already, or any other, ends the peek.
+    /// </summary>
     public void SetUnMoveShow(Card? c)
     {
         bool wasPeeked = c is not null && unMoveShow.Contains(c);

@@ -25,8 +25,8 @@ public sealed partial class ActionMagic : BaseAction
         target.Push([card]);
     }
 
-    public override string ToData() =>
-        $"{base.ToData()}-{string.Join(' ', infos.Select(info => JsonSerializer.Serialize(info, InfoJson.Default.magicInfo)))}";
+    public override string ToData() => $"{base.ToData()}-"
+        + string.Join(' ', infos.Select(info => JsonSerializer.Serialize(info, InfoJson.Default.magicInfo)));
 
     public override void Undo(Action? callback)
     {

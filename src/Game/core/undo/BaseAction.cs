@@ -2,7 +2,9 @@ using System.Diagnostics.CodeAnalysis;
 
 namespace Spider;
 
-/// <summary>What all undo records share. A record's line is its head (type, score, time), "-" and its payload.</summary>
+/// <summary>
+/// What all undo records share. A record's line is its head (type, score, time), "-" and its payload.
+/// </summary>
 public abstract class BaseAction : IAction
 {
     /// <summary>A record of what has just happened on the board.</summary>
@@ -29,9 +31,10 @@ public abstract class BaseAction : IAction
     protected static string Join(params IEnumerable<int> numbers) => Numbers.Join(' ', numbers);
 
     /// <exception cref="FormatException">The text is not that many numbers.</exception>
-    protected static int[] Fields(string text, int count) => Numbers.Split(' ', text) is { } fields && fields.Length == count
-        ? fields
-        : throw new FormatException($"Expected {count} numbers.");
+    protected static int[] Fields(string text, int count) =>
+        Numbers.Split(' ', text) is { } fields && fields.Length == count
+            ? fields
+            : throw new FormatException($"Expected {count} numbers.");
 
     protected static GameHeap Column(int index)
     {

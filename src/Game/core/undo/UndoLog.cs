@@ -13,7 +13,9 @@ public sealed class UndoLog : IReadOnlyList<IAction>
 
     public int Count => records.Count;
 
-    /// <summary>The text of the log as it is now, put together when it is first read. Each change makes a new one.</summary>
+    /// <summary>
+    /// The text of the log as it is now, put together when it is first read. Each change makes a new one.
+    /// </summary>
     public Lazy<string> Text { get; private set; } = new("");
 
     public IAction this[int index] => records[index];
@@ -43,5 +45,6 @@ public sealed class UndoLog : IReadOnlyList<IAction>
 
     IEnumerator IEnumerable.GetEnumerator() => GetEnumerator();
 
-    void SetLines(ImmutableStack<string> newest) => (lines, Text) = (newest, new(() => string.Join('\n', newest.Reverse())));
+    void SetLines(ImmutableStack<string> newest) =>
+        (lines, Text) = (newest, new(() => string.Join('\n', newest.Reverse())));
 }

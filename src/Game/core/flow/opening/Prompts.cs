@@ -9,7 +9,8 @@ public static class Prompts
     {
         if (UpdateChecker.Instance.HasReward())
             UI.Open(UIPanelType.reward);
-        else if (UpdateChecker.Instance.GetUpdateType() is UpdateType.AtLaunch or UpdateType.AtIntervals or UpdateType.Forced)
+        else if (UpdateChecker.Instance.GetUpdateType()
+            is UpdateType.AtLaunch or UpdateType.AtIntervals or UpdateType.Forced)
             OfferUpdate(atLaunch: true);
     }
 
@@ -29,7 +30,9 @@ public static class Prompts
     static bool IsUpdateDue(int deals) => UpdateChecker.Instance.GetUpdateType() switch
     {
         UpdateType.Forced => deals >= 1,
-        UpdateType.AtIntervals => UpdateChecker.Instance.GetInterval() is not 0 and var interval ? deals % interval == 0 : deals == 0,
+        UpdateType.AtIntervals => UpdateChecker.Instance.GetInterval() is not 0 and var interval
+            ? deals % interval == 0
+            : deals == 0,
         _ => false,
     };
 
