@@ -74,7 +74,8 @@ public class CoinTests
     [InlineData(UIMagicShop.buy6, 500, 1, 5, mask)]
     [InlineData(UIMagicShop.buy12, 900, 1, 11, mask)]
     [InlineData(UIMagicShop.video1, 7, 7, 0, mask)]
-    public void WithNoWandTheShopSellsSomeAndUsesOne(string button, int coins, int coinsLeft, int wandsLeft, UIPanelType top)
+    public void WithNoWandTheShopSellsSomeAndUsesOne(
+        string button, int coins, int coinsLeft, int wandsLeft, UIPanelType top)
     {
         using var game = GameHarness.Restore(Deals.MidGame);
         (game.Controller.CoinsCount, game.Controller.MagicCount) = (coins, 0);

@@ -100,7 +100,7 @@ public class WinScreenTests
     public void OnlyAHigherScoreIsANewRecord(int previousBest, bool isRecord)
     {
         using var game = GameHarness.Start();
-        game.Table.LastWin = new WonDeal(Difficulty: 2, DataManager.GameMode.Win, Score: 500, Moves: 321, Seconds: 3900);
+        game.Table.LastWin = new(Difficulty: 2, DataManager.GameMode.Win, Score: 500, Moves: 321, Seconds: 3900);
         (game.Data.statistics[2].GameWon, game.Data.statistics[2].GameLost) = (1, 2);
         UIWinPanel.hightScore = previousBest;
 
@@ -168,11 +168,13 @@ public class WinScreenTests
     /// <summary>A game whose first deal has just been won, with the celebration off.</summary>
     internal static GameHarness Won(bool levels = false)
     {
-        var game = GameHarness.Restore(Deals.NearlyWon, new() { Store = prefs => prefs.SetInt(MyString.LEVEL_SYSTEM_TEST, levels ? 1 : 0) });
+        var game = GameHarness.Restore(Deals.NearlyWon,
+            new() { Store = prefs => prefs.SetInt(MyString.LEVEL_SYSTEM_TEST, levels ? 1 : 0) });
         game.Data.SettingWinAnimation = false;
         game.Win();
         return game;
     }
 
-    static (int Coins, int Level, int Experience) Purse(GameHarness game) => (game.Data.CoinCount, game.Data.GameLevel, game.Data.GameXp);
+    static (int Coins, int Level, int Experience) Purse(GameHarness game) =>
+        (game.Data.CoinCount, game.Data.GameLevel, game.Data.GameXp);
 }

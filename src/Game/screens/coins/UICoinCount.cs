@@ -63,7 +63,7 @@ public sealed class UICoinCount : UICornerPanel, IUpdatable
         CheakVideo();
     }
 
-    /// <summary>Flies an award in, crediting each coin as it lands. Answers the seconds until the caller may go on.</summary>
+    /// <summary>Flies an award in, crediting each coin as it lands. Answers the seconds to allow for that.</summary>
     /// <param name="Multiple">All the coins fly, rather than half of them.</param>
     public float CoinAni(Node CoinOrigin, int count, bool Multiple)
     {

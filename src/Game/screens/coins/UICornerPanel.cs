@@ -11,6 +11,9 @@ public abstract class UICornerPanel : UIPanelBase
     // The plate covers this many units in the time that a panel takes to open.
     const float Pace = 330;
 
+    static readonly BoxStyle PlateStyle =
+        Surfaces.Window with { Top = Palette.DeepFelt, Bottom = Palette.Night, ShadowBlur = 14, ShadowDrop = 4 };
+
     readonly Slide slide;
     int references;
 
@@ -57,9 +60,7 @@ public abstract class UICornerPanel : UIPanelBase
 
     /// <summary>The dark plate of a corner, with what is on it.</summary>
     protected static Box Plate(params Node[] content) =>
-        new Box(Surfaces.Window with { Top = Palette.DeepFelt, Bottom = Palette.Night, ShadowBlur = 14, ShadowDrop = 4 })
-            .Sized(Reach - 2 * Kit.Gap, PlateHeight)
-            .With(content);
+        new Box(PlateStyle).Sized(Reach - 2 * Kit.Gap, PlateHeight).With(content);
 
     protected virtual void OnSlidingIn() { }
 

@@ -5,7 +5,8 @@ public sealed class UIMagicShop : UIScrollRectPanel
 {
     public const string video1 = "video1", buy1 = "buy1", buy6 = "buy6", buy12 = "buy12";
 
-    static readonly Offer[] Offers = [new(buy1, "wand", 1, 99), new(buy6, "wands6", 6, 499), new(buy12, "wands12", 12, 899)];
+    static readonly Offer[] Offers =
+        [new(buy1, "wand", 1, 99), new(buy6, "wands6", 6, 499), new(buy12, "wands12", 12, 899)];
 
     readonly Grid shelf = new(4, new Vector2(340, 470), new Vector2(Kit.Gap)) { FitContent = true };
 
@@ -16,7 +17,8 @@ public sealed class UIMagicShop : UIScrollRectPanel
         {
             var price = Kit.Value(44);
             price.Text = offer.Price.Text();
-            shelf.Add(Ware(offer.Picture, offer.Wands, Kit.Button(offer.Name, price, picture: Kit.Picture("coin", 64))));
+            var buy = Kit.Button(offer.Name, price, picture: Kit.Picture("coin", 64));
+            shelf.Add(Ware(offer.Picture, offer.Wands, buy));
         }
         scrollRect.Content.With(Kit.Paragraph("魔棒会找出你需要的牌，让牌局继续。", Kit.SmallSize).Tinted(Palette.Muted), shelf);
         Add(Kit.Window("魔棒商店", 0, 0, Kit.Scrolling(scrollRect))).Add(

@@ -6,7 +6,12 @@ public abstract class UIFeedBackFollowUp : UIPanel
     public const string commit = "commit";
 
     protected UIFeedBackFollowUp(string titleKey, Node picture, string textKey, Button accept) =>
-        Add(Kit.Dialog(Kit.Title(titleKey), Kit.Showpiece(picture), Kit.Paragraph(textKey), Kit.Row(accept), Kit.CloseButton()));
+        Add(Kit.Dialog(
+            Kit.Title(titleKey),
+            Kit.Showpiece(picture),
+            Kit.Paragraph(textKey),
+            Kit.Row(accept),
+            Kit.CloseButton()));
 
     public override void Close()
     {

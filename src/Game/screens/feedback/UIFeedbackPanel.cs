@@ -18,8 +18,9 @@ public sealed class UIFeedbackPanel : UIScrollRectPanel
 
     public UIFeedbackPanel()
     {
-        statBtns = [.. statImgs.Select((lit, i) =>
-            new Button($"star{(i + 1).Text()}").Sized(StarSize, StarSize).With(Kit.Picture("star_off", StarSize), lit))];
+        statBtns = [.. statImgs.Select((lit, i) => new Button($"star{(i + 1).Text()}")
+            .Sized(StarSize, StarSize)
+            .With(Kit.Picture("star_off", StarSize), lit))];
         scrollRect.Content.With(
             Kit.Picture("spider", 200),
             content.Sized(0, 100),
@@ -43,8 +44,8 @@ public sealed class UIFeedbackPanel : UIScrollRectPanel
         return Data.RealWinCount_FB == dueAt[0] || (hasComeBack && dueAt.Contains(Data.RealWinCount_FB));
     }
 
-    public override void Init() => Localizer.AddOnLanguageChange(() =>
-        content.MinFontSize = Localizer.CurrentLanguage is ChineseSimplified or ChineseTraditional or ChineseHK ? QuestionSize : null);
+    public override void Init() => Localizer.AddOnLanguageChange(() => content.MinFontSize =
+        Localizer.CurrentLanguage is ChineseSimplified or ChineseTraditional or ChineseHK ? QuestionSize : null);
 
     public override void Open()
     {
@@ -87,7 +88,11 @@ public sealed class UIFeedbackPanel : UIScrollRectPanel
         go_fb_Button.Interactable = false;
         var hint = new Sequence();
         foreach (var star in statImgs)
-            hint.AppendCallback(() => star.Alpha = 1).Append(star.TweenScale(1.2f, 0.05f)).Append(star.TweenScale(1, 0.1f));
+        {
+            hint.AppendCallback(() => star.Alpha = 1)
+                .Append(star.TweenScale(1.2f, 0.05f))
+                .Append(star.TweenScale(1, 0.1f));
+        }
         float allLit = hint.TotalDuration;
         foreach (var star in statImgs)
         {

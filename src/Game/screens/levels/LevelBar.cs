@@ -9,7 +9,7 @@ public sealed class LevelBar : Box
     readonly float length;
 
     public LevelBar(float width, float height)
-        : base(Surfaces.Pill(Color.Black.WithAlpha(0.45f)) with { Rim = Palette.Brass.WithAlpha(0.4f), RimWidth = 1.5f })
+        : base(Surfaces.Pill(Palette.Shadow) with { Rim = Palette.Brass.WithAlpha(0.4f), RimWidth = 1.5f })
     {
         (Size, length, filled.Height) = (new Vector2(width, height), width - 2 * Inset, height - 2 * Inset);
         var brass = new BoxStyle(Palette.LightBrass, Palette.Brass, BoxStyle.Round);
@@ -23,5 +23,6 @@ public sealed class LevelBar : Box
         set => (field, filled.Width) = (value, value * length);
     }
 
-    public Tween TweenFill(float to, float seconds) => Tween.Value(() => FillAmount, fill => FillAmount = fill, to, seconds);
+    public Tween TweenFill(float to, float seconds) =>
+        Tween.Value(() => FillAmount, fill => FillAmount = fill, to, seconds);
 }

@@ -34,7 +34,7 @@ public sealed class UIXpState : UICornerPanel
         ShowLevel();
     }
 
-    /// <summary>Flies tokens of equal worth, and a last one for any more points. Answers the seconds that takes.</summary>
+    /// <summary>Flies tokens of equal worth, and one for any more points. Answers the seconds it takes.</summary>
     public float XpAni(Node xpOrigin, int oneXp, int count, int more = 0)
     {
         int tokens = more == 0 ? count : count + 1;
@@ -83,7 +83,8 @@ public sealed class UIXpState : UICornerPanel
         for (float time = 0; time < moveTime; time += Frame.Delta)
         {
             float u = time / moveTime;
-            token.WorldPosition = Vector3.Lerp(origin.WorldPosition, crest.logo.WorldPosition, new Vector3(u, cureveY.At(u), 0));
+            var way = new Vector3(u, cureveY.At(u), 0);
+            token.WorldPosition = Vector3.Lerp(origin.WorldPosition, crest.logo.WorldPosition, way);
             yield return null;
         }
         token.Active = false;

@@ -65,7 +65,7 @@ public abstract class UIPanelBase : Node
         Close();
     }
 
-    /// <summary>Runs a task that ends when the panel leaves the stack, so that it cannot act on a later opening.</summary>
+    /// <summary>Runs a task that ends when the panel leaves the stack, and so never acts on a later opening.</summary>
     protected void RunWhileStacked(IEnumerator task) => tasks.Add(Run(task));
 
     /// <summary>Closes this panel after a time, or later when another is over it then.</summary>

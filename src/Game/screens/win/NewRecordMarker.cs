@@ -55,7 +55,8 @@ public sealed class NewRecordMarker : Box
         for (var letters = StringInfo.GetTextElementEnumerator(Localizer.GetString("新纪录！")); letters.MoveNext();)
         {
             var letter = words.Add(Kit.Value(LetterSize, FontFace.Title));
-            (letter.Text, letter.Sizing, letter.Shadow) = (letters.GetTextElement(), LabelSizing.GrowWidth, Palette.Shadow);
+            letter.Text = letters.GetTextElement();
+            (letter.Sizing, letter.Shadow) = (LabelSizing.GrowWidth, Palette.Shadow);
             float width = letter.Text == " " ? SpaceWidth : letter.PreferredWidth + 1;
             letter.X = x + width / 2;
             x += width;

@@ -17,7 +17,7 @@ public sealed partial class UIWinPanel
     /// <summary>The video button has been tapped since the panel opened.</summary>
     public bool IsVideoClick { get; set; }
 
-    /// <summary>Books the award at the moment of the win, so that a quit during the celebration does not lose it.</summary>
+    /// <summary>Books the award at the win itself, so that a quit during the celebration does not lose it.</summary>
     public static void PromiseAward()
     {
         Handover.Instance.Award?.Pay();

@@ -19,7 +19,8 @@ public sealed partial class UIWinPanel
     readonly TipBubble tipsCg = new("赢牌可获得金币，金币可购买主题和魔棒", 600);
     readonly Button closeButton = Kit.Button("continue", "继续"), videoButton = Kit.Blank("video", Tone.Quiet);
     readonly Image vbtnX10 = new();
-    readonly Sprite[] vbtnX10Sp = [.. AwardCoins.Select((_, difficulty) => Pictures.Get($"video_coins{difficulty.Text()}"))];
+    readonly Sprite[] vbtnX10Sp =
+        [.. AwardCoins.Select((_, difficulty) => Pictures.Get($"video_coins{difficulty.Text()}"))];
     readonly Node[] buttonLight = [Glow(0), Glow(ButtonOffset)];
 
     public UIWinPanel(bool withExperience)

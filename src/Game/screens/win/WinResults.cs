@@ -10,7 +10,8 @@ public sealed class WinResults : Node, IUpdatable
 
     readonly Label timeText = Figure(), moveText = Figure(), socreText = Figure(), hightScoreText = Figure();
     readonly Label SWTText = Total(), FWMText = Total(), WCText = Total(290), CWSText = Total(), HWSText = Total();
-    readonly Node[] suits = [.. new[] { "spade", "heart", "club", "diamond" }.Select(suit => Kit.Icon(suit, 34, Palette.Brass))];
+    readonly Node[] suits =
+        [.. new[] { "spade", "heart", "club", "diamond" }.Select(suit => Kit.Icon(suit, 34, Palette.Brass))];
     readonly Node[] streaks;
     readonly ScrollView scrollRect;
     readonly Scrollbar scrollbar;
@@ -68,7 +69,8 @@ public sealed class WinResults : Node, IUpdatable
     Stack Heading()
     {
         var heading = Kit.Text("统计", 34, FontFace.Title, TextAlign.Left).Tinted(Palette.LightBrass).Flexible();
-        return new Stack(Axis.Horizontal, 6) { Height = HeadingHeight, Padding = new Insets(12, 14, 12, 2) }.With([heading, .. suits]);
+        return new Stack(Axis.Horizontal, 6) { Height = HeadingHeight, Padding = new Insets(12, 14, 12, 2) }
+            .With([heading, .. suits]);
     }
 
     static Label Figure() => Kit.Value(56, FontFace.Bold, TextAlign.Left);

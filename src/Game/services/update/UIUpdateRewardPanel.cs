@@ -28,8 +28,7 @@ public sealed class UIUpdateRewardPanel : UIUpdateNoticePanel
             return;
         }
         UI.Close();
-        UI.GetPanel<UIGetCoinPanel>(UIPanelType.getcoin).Count = Coins;
-        UI.Open(UIPanelType.getcoin);
+        UIGetCoinPanel.Award(Coins);
         Checker.ConsumeReward();
     }
 }
