@@ -14,7 +14,8 @@ public class ReminderDeliveryTests
         File.WriteAllText(folder.PathOf("reminders.json"), """
             { "reminders": [{ "title": "--help", "message": "$(exit); 'a' \"b\"", "due": "2020-01-01T08:00:00" }] }
             """);
-        var environment = new Dictionary<string, string> { ["PATH"] = $"{folder.Root}:{Environment.GetEnvironmentVariable("PATH")}" };
+        string path = $"{folder.Root}:{Environment.GetEnvironmentVariable("PATH")}";
+        var environment = new Dictionary<string, string> { ["PATH"] = path };
 
         for (int run = 0; run < 2; run++)
         {
@@ -22,6 +23,8 @@ public class ReminderDeliveryTests
             Assert.Equal(0, game.WaitForExit());
         }
 
-        Assert.Equal(["--app-name=Spider Solitaire", "--", "--help", "$(exit); 'a' \"b\""], File.ReadAllLines(folder.PathOf("notify-send.log")));
+        Assert.Equal(
+            ["--app-name=Spider Solitaire", "--", "--help", "$(exit); 'a' \"b\""],
+            File.ReadAllLines(folder.PathOf("notify-send.log")));
     }
 }

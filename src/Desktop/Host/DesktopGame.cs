@@ -31,7 +31,8 @@ static class DesktopGame
         var app = new DesktopApplication(assets);
         using var analytics = new LocalAnalytics(folder.Root, settings, edges.Clock, new WorkerThread("Analytics"));
         using var ads = new LocalAdSdk(settings, app, AdSdkWorkers.Threads());
-        using var services = new LocalServices(folder.Root, edges, app, new DesktopNotifier(), name => new WorkerThread(name));
+        using var services = new LocalServices(
+            folder.Root, edges, app, new DesktopNotifier(), name => new WorkerThread(name));
         var device = new Device
         {
             AssetFolder = assets,

@@ -20,7 +20,9 @@ public enum Leaderboard
     Crowns,
 }
 
-/// <summary>Achievements and leaderboards. Callbacks run on the frame's thread, perhaps before the call returns.</summary>
+/// <summary>
+/// Achievements and leaderboards. Callbacks run on the frame's thread, perhaps before the call returns.
+/// </summary>
 public interface IGamesService
 {
     /// <summary>0 when the service can be used, or else the reason why not.</summary>

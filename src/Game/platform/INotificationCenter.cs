@@ -9,7 +9,8 @@ public enum PermissionStatus
     Blocked,
 }
 
-public sealed record NotificationChannel(string Id, string Name, string Description, int Importance, bool Vibrates, bool Lights);
+public sealed record NotificationChannel(
+    string Id, string Name, string Description, int Importance, bool Vibrates, bool Lights);
 
 /// <summary>Keeps booked notifications across runs, and shows each when its time has come.</summary>
 public interface INotificationCenter

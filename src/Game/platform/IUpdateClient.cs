@@ -8,7 +8,8 @@ public static class UpdateType
 
 /// <summary>An update as the prompt shows it, in the player's language.</summary>
 /// <param name="Interval">The deals between prompts: −1 for every deal, 0 for only the first of a run.</param>
-public sealed record UpdateOffer(int Type, int Interval, string Package, string Title, string Content, string Accept, string Decline)
+public sealed record UpdateOffer(
+    int Type, int Interval, string Package, string Title, string Content, string Accept, string Decline)
 {
     public static UpdateOffer None { get; } = new(UpdateType.None, 0, "", "", "", "", "");
 }

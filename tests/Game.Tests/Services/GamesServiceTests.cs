@@ -42,7 +42,8 @@ public class GamesServiceTests
         Games.ShowRank();
         game.Wait(1);
 
-        Assert.Equal(Enumerable.Range(903, 10).Reverse(), game.Texts.Select(text => Numbers.Parse(text) ?? 0).Where(n => n > 900));
+        var scores = game.Texts.Select(text => Numbers.Parse(text) ?? 0).Where(number => number > 900);
+        Assert.Equal(Enumerable.Range(903, 10).Reverse(), scores);
         game.Tap(nameof(Leaderboard.Crowns));
         Assert.DoesNotContain("999", game.Texts);
     }
@@ -92,7 +93,8 @@ public class GamesServiceTests
         Assert.Equal((false, 0, 0), (Games.CanUse, service.Steps, service.Screens));
     }
 
-    static GameHarness Start(RemoteService service) => GameHarness.Start(new() { Device = device => device with { Games = service } });
+    static GameHarness Start(RemoteService service) =>
+        GameHarness.Start(new() { Device = device => device with { Games = service } });
 
     /// <summary>A service that answers late, and as the test says.</summary>
     sealed class RemoteService : IGamesService

@@ -27,12 +27,15 @@ public class LocalServiceTests
     [InlineData("games.json", """{ "leaderboards": { "Crowns": [null] } }""")]
     [InlineData("games.json", """{ "achievements": null }""")]
     [InlineData("reminders.json", "null")]
-    [InlineData("reminders.json", """{ "reminders": [{ "title": "", "message": "", "due": "2020-01-01", "every": "00:00:00" }] }""")]
+    [InlineData("reminders.json", """
+        { "reminders": [{ "title": "", "message": "", "due": "2020-01-01", "every": "00:00:00" }] }
+        """)]
     [InlineData("update.json", """{ "reply": { "type": 3 } }""")]
     public void ADamagedFileIsSetAside(string name, string content)
     {
         using var network = new WatchedNetwork();
-        using var game = GameHarness.Start(new() { Network = network, Settings = new() { StatisticsServer = "http://server" } });
+        using var game = GameHarness.Start(
+            new() { Network = network, Settings = new() { StatisticsServer = "http://server" } });
         game.Controller.CoinsCount = 77;
         string path = Path.Combine(game.DataFolder, name);
         File.WriteAllText(path, content);
@@ -44,14 +47,16 @@ public class LocalServiceTests
         game.Wait(1.1f);
 
         Assert.Equal(content, File.ReadAllText(path + ".damaged"));
-        Assert.Equal((77, true, 1), (game.Controller.CoinsCount, game.Data.Achievement_bronze, game.Notifier.Titles.Count));
+        Assert.Equal(
+            (77, true, 1), (game.Controller.CoinsCount, game.Data.Achievement_bronze, game.Notifier.Titles.Count));
     }
 
     sealed class WatchedNetwork : HttpMessageHandler
     {
         public ConcurrentQueue<string> Addresses { get; } = new();
 
-        protected override Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancellationToken)
+        protected override Task<HttpResponseMessage> SendAsync(
+            HttpRequestMessage request, CancellationToken cancellationToken)
         {
             Addresses.Enqueue($"{request.RequestUri}");
             throw new HttpRequestException("The network is down.");

@@ -11,7 +11,8 @@ public class RegionTests
     public void TheServerDecidesAndTheLocaleStandsIn(string locale, int status, string body, bool expected)
     {
         using var server = new LoopbackServer(_ => (status, body));
-        using var game = GameHarness.Start(new() { Locale = locale, Settings = new() { GeolocationServer = server.Url } });
+        using var game = GameHarness.Start(
+            new() { Locale = locale, Settings = new() { GeolocationServer = server.Url } });
         Assert.True(UserInfo.IsDevelopedRegions);
 
         UserInfo.StaticUpdateInfo(expected ? "de" : "us");

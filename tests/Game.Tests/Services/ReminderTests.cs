@@ -60,7 +60,8 @@ public class ReminderTests
         using var game = GameHarness.Start();
         foreach (var culture in CultureInfo.GetCultures(CultureTypes.SpecificCultures))
         {
-            (game.Device.Language, game.Device.Country) = (culture.TwoLetterISOLanguageName, culture.Name.Split('-')[^1]);
+            (game.Device.Language, game.Device.Country) =
+                (culture.TwoLetterISOLanguageName, culture.Name.Split('-')[^1]);
             string text = ShortDate.Write(Day);
             Assert.Equal((culture, Day), (culture, ShortDate.Read(text)));
             (game.Device.Language, game.Device.Country) = ("en", "US");
@@ -95,7 +96,8 @@ public class ReminderTests
     {
         using var game = GameHarness.Start(new() { Now = Day.AddHours(12) });
         var later = new FakeTimeProvider(new DateTimeOffset(Day.AddDays(20).AddHours(9), TimeSpan.Zero));
-        Assert.Throws<FatalException>(() => ReminderDelivery.Run(game.DataFolder, new RecordingNotifier { Works = false }, later));
+        Assert.Throws<FatalException>(
+            () => ReminderDelivery.Run(game.DataFolder, new RecordingNotifier { Works = false }, later));
 
         ReminderDelivery.Run(game.DataFolder, game.Notifier, later);
         ReminderDelivery.Run(game.DataFolder, game.Notifier, later);
@@ -111,7 +113,8 @@ public class ReminderTests
     public void ARefusedPermissionIsNotAskedForAgain(int level, PermissionStatus answer, int requests)
     {
         var center = new GuardedCenter(answer);
-        using var game = GameHarness.Start(new() { Device = device => device with { Notifications = center, ApiLevel = level } });
+        using var game = GameHarness.Start(
+            new() { Device = device => device with { Notifications = center, ApiLevel = level } });
         game.Restart();
 
         Assert.Equal(requests, center.Requests);

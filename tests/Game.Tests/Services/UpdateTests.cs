@@ -103,12 +103,16 @@ public sealed class UpdateTests : IDisposable
     }
 
     GameHarness Start() =>
-        GameHarness.Start(new() { Settings = new() { StatisticsServer = server.Url, StoreServer = "https://store.example" } });
+        GameHarness.Start(
+            new() { Settings = new() { StatisticsServer = server.Url, StoreServer = "https://store.example" } });
 
     /// <summary>The launch after the one that heard of version 1.1.</summary>
     GameHarness Offered(int type, string more = "")
     {
-        reply = (200, $$"""{ "type": {{type}}, "version": "1.1", "package": "a&b c", "texts": { "en": { "content": "New cards" } }{{more}} }""");
+        reply = (200, $$"""
+            { "type": {{type}}, "version": "1.1", "package": "a&b c",
+              "texts": { "en": { "content": "New cards" } }{{more}} }
+            """);
         var game = Start();
         game.UntilReally(() => UpdateChecker.Instance.GetUpdateType() == type);
         game.Restart();

@@ -21,7 +21,8 @@ sealed class AchievementsScreen : GamesScreen
         var wins = Kit.Value(Kit.SmallSize).Tinted(Palette.Muted);
         wins.Text = Localizer.Format("每日挑战获胜次数：{0}", record.Of(Achievement.King).Steps);
         Body.With(
-            tiles.Fill().With(Medals.Select((medal, index) => Tile(index, (int)medal.Id, record.CountCrowns(), record.Of(medal.Id).Unlocked))),
+            tiles.Fill().With(Medals.Select((medal, index) =>
+                Tile(index, (int)medal.Id, record.CountCrowns(), record.Of(medal.Id).Unlocked))),
             wins.Strip(0, 48));
     }
 
@@ -40,11 +41,14 @@ sealed class AchievementsScreen : GamesScreen
         task.Text = goal == 1 ? Localizer.GetString("赢得第一顶皇冠") : Localizer.Format("赢得{0}顶皇冠", goal);
         return new Box(isEarned ? Earned : Surfaces.Well).With(
             medal,
-            Kit.Icon(isEarned ? "check" : "lock", 44, isEarned ? Palette.LightBrass : Palette.Muted).Dock(Anchors.TopRight, -20, -20),
+            Kit.Icon(isEarned ? "check" : "lock", 44, isEarned ? Palette.LightBrass : Palette.Muted)
+                .Dock(Anchors.TopRight, -20, -20),
             Kit.Text(Medals[index].NameKey, Kit.BodySize, FontFace.Title)
                 .Tinted(isEarned ? Palette.LightBrass : Palette.Ivory).Strip(1, 56, -178, Kit.Gap),
             task.Strip(1, 44, -234, Kit.Gap),
-            Bar(isEarned ? 1 : (float)crowns / goal, unlocked is { } day ? DateText(day) : $"{Math.Min(crowns, goal)} / {goal}"));
+            Bar(
+                isEarned ? 1 : (float)crowns / goal,
+                unlocked is { } day ? DateText(day) : $"{Math.Min(crowns, goal)} / {goal}"));
     }
 
     static Box Bar(float share, string caption)
@@ -54,7 +58,8 @@ sealed class AchievementsScreen : GamesScreen
         label.Text = caption;
         var track = new Box(Surfaces.Pill(Palette.Night)) { ClipChildren = true, ClipRadius = BarHeight / 2 };
         return track.Sized(BarWidth, BarHeight).Dock(Anchors.Bottom, 0, Kit.Gap).With(
-            new Graphic { Color = isFull ? Palette.Brass : Palette.DarkBrass }.Sized(BarWidth * share, BarHeight).Dock(Anchors.Left),
+            new Graphic { Color = isFull ? Palette.Brass : Palette.DarkBrass }.Sized(BarWidth * share, BarHeight)
+                .Dock(Anchors.Left),
             label.Fill());
     }
 }

@@ -22,7 +22,8 @@ sealed class GamesRecord : IServiceState
 
     /// <summary>Enters a score if it is among the best. One that is there already keeps its first date.</summary>
     public void Post(Leaderboard board, RankedScore entry) => Leaderboards[board] =
-        [.. Of(board).Append(entry).DistinctBy(ranked => ranked.Score).OrderByDescending(ranked => ranked.Score).Take(Places)];
+        [.. Of(board).Append(entry).DistinctBy(e => e.Score).OrderByDescending(e => e.Score).Take(Places)];
 
-    public bool IsSound() => Leaderboards.Values.All(scores => scores is { Length: <= Places } && !scores.Contains(null));
+    public bool IsSound() =>
+        Leaderboards.Values.All(scores => scores is { Length: <= Places } && !scores.Contains(null));
 }

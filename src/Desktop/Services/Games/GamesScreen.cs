@@ -1,6 +1,8 @@
 namespace Spider.Desktop;
 
-/// <summary>A screen of the games service: a window on dark felt. The cross, Back and a tap beside it close it.</summary>
+/// <summary>
+/// A screen of the games service: a window on dark felt. The cross, Back and a tap beside it close it.
+/// </summary>
 abstract class GamesScreen : Node, IUpdatable
 {
     const float FadeTime = 0.2f, WebSize = 760;
@@ -37,5 +39,6 @@ abstract class GamesScreen : Node, IUpdatable
 
     protected override void Measure() => window.Size = Reflow(Width > Height);
 
-    static Image Web(Vector2 corner) => Kit.Picture("web", WebSize).Tinted(Palette.LightBrass.WithAlpha(0.1f)).Dock(corner);
+    static Image Web(Vector2 corner) =>
+        Kit.Picture("web", WebSize).Tinted(Palette.LightBrass.WithAlpha(0.1f)).Dock(corner);
 }

@@ -48,7 +48,8 @@ sealed class LeaderboardsScreen : GamesScreen
             old.Destroy();
         foreach (var (board, nameKey, icon) in Boards)
         {
-            var tab = tabs.Add(Kit.Button(board.ToString(), nameKey, board == chosen ? Tone.Primary : Tone.Quiet, icon));
+            var tone = board == chosen ? Tone.Primary : Tone.Quiet;
+            var tab = tabs.Add(Kit.Button(board.ToString(), nameKey, tone, icon));
             tab.Clicked += () => Choose(board);
         }
 
@@ -67,7 +68,9 @@ sealed class LeaderboardsScreen : GamesScreen
 
     static Stack Row(int place, RankedScore entry, bool countsCrowns)
     {
-        Node rank = place < Podium.Length ? Kit.Picture(Podium[place], PodiumHeight) : Text((place + 1).Text(), TextAlign.Center).Tinted(Palette.Muted);
+        Node rank = place < Podium.Length
+            ? Kit.Picture(Podium[place], PodiumHeight)
+            : Text((place + 1).Text(), TextAlign.Center).Tinted(Palette.Muted);
         var score = Text(entry.Score.Text(), TextAlign.Right).Tinted(place == 0 ? Palette.LightBrass : Palette.Ivory);
         (score.FontSize, score.Face) = (44, FontFace.Bold);
         var row = Kit.Row(
@@ -75,7 +78,8 @@ sealed class LeaderboardsScreen : GamesScreen
             new Node { Width = 80 }.With(rank.Sized(80, PodiumHeight)),
             Text(DateText(entry.Date), TextAlign.Left).Flexible(),
             score.Sized(180, RowHeight),
-            new Node { Width = 56 }.With(countsCrowns ? Kit.Picture("crown_gold", 48) : Kit.Icon("score", 40, Palette.Brass)));
+            new Node { Width = 56 }.With(
+                countsCrowns ? Kit.Picture("crown_gold", 48) : Kit.Icon("score", 40, Palette.Brass)));
         row.Padding = new Insets(16, 0);
         return place % 2 == 0 ? row.On(new Box(new BoxStyle(Palette.Ivory.WithAlpha(0.06f), 14))) : row;
     }

@@ -9,7 +9,9 @@ public interface INotifier
     bool Show(string title, string message);
 }
 
-/// <summary>Shows notifications through the system's own program. The texts are arguments; no shell sees them.</summary>
+/// <summary>
+/// Shows notifications through the system's own program. The texts are arguments; no shell sees them.
+/// </summary>
 sealed class DesktopNotifier : INotifier
 {
     const string AppName = "Spider Solitaire", Service = "org.freedesktop.Notifications";
@@ -20,13 +22,20 @@ sealed class DesktopNotifier : INotifier
 
     /// <summary>The command lines to try, in order.</summary>
     static string[][] Commands(string title, string message) => OperatingSystem.IsMacOS()
-        ? [["osascript", "-e", "on run a", "-e", "display notification (item 2 of a) with title (item 1 of a)", "-e", "end run", "--", title, message]]
+        ?
+        [
+            [
+                "osascript", "-e", "on run a", "-e", "display notification (item 2 of a) with title (item 1 of a)",
+                "-e", "end run", "--", title, message,
+            ],
+        ]
         :
         [
             ["notify-send", $"--app-name={AppName}", "--", title, message],
             [
                 "gdbus", "call", "--session", "--dest", Service, "--object-path", "/org/freedesktop/Notifications",
-                "--method", $"{Service}.Notify", Quoted(AppName), "uint32 0", Quoted(""), Quoted(title), Quoted(message),
+                "--method", $"{Service}.Notify",
+                Quoted(AppName), "uint32 0", Quoted(""), Quoted(title), Quoted(message),
                 "@as []", "@a{sv} {}", "int32 -1",
             ],
         ];
@@ -38,7 +47,8 @@ sealed class DesktopNotifier : INotifier
     {
         try
         {
-            var start = new ProcessStartInfo(command[0], command[1..]) { RedirectStandardOutput = true, RedirectStandardError = true };
+            var start = new ProcessStartInfo(command[0], command[1..]);
+            start.RedirectStandardOutput = start.RedirectStandardError = true;
             using var process = Process.Start(start)!;
             if (process.WaitForExit(LongestWait))
                 return process.ExitCode == 0;

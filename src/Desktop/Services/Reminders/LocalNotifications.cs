@@ -15,7 +15,8 @@ sealed class LocalNotifications : INotificationCenter, IDisposable
     readonly ITimer timer;
     long nextDueTicks = DateTime.MaxValue.Ticks;
 
-    public LocalNotifications(ReminderFile file, INotifier notifier, TimeProvider clock, IWorker worker, Action<string> warn)
+    public LocalNotifications(
+        ReminderFile file, INotifier notifier, TimeProvider clock, IWorker worker, Action<string> warn)
     {
         (this.file, this.notifier, this.clock, this.worker, this.warn) = (file, notifier, clock, worker, warn);
         timer = clock.CreateTimer(_ => LookAtClock(), null, Glance, Glance);
@@ -40,7 +41,8 @@ sealed class LocalNotifications : INotificationCenter, IDisposable
     {
         var (title, message, time, _, id, every, group, _, _) = notification;
         schedule.Reminders.RemoveAll(reminder => reminder.Id == id);
-        schedule.Reminders.Add(new Reminder(title, message, time, group, id == NotificationInfo.AnyId ? null : id, every));
+        int? ownId = id == NotificationInfo.AnyId ? null : id;
+        schedule.Reminders.Add(new Reminder(title, message, time, group, ownId, every));
     });
 
     public void Cancel(int id) => Change(schedule => schedule.Reminders.RemoveAll(reminder => reminder.Id == id));
@@ -77,7 +79,8 @@ sealed class LocalNotifications : INotificationCenter, IDisposable
             file.Change(schedule =>
             {
                 change(schedule);
-                Volatile.Write(ref nextDueTicks, (schedule.Reminders.MinBy(reminder => reminder.Due)?.Due ?? DateTime.MaxValue).Ticks);
+                var next = schedule.Reminders.MinBy(reminder => reminder.Due)?.Due ?? DateTime.MaxValue;
+                Volatile.Write(ref nextDueTicks, next.Ticks);
             });
             SetTimer();
         }
@@ -87,5 +90,6 @@ sealed class LocalNotifications : INotificationCenter, IDisposable
         }
     });
 
-    void SetTimer() => timer.Change(new TimeSpan(Math.Clamp(UntilDue.Ticks, TimeSpan.TicksPerMillisecond, Glance.Ticks)), Glance);
+    void SetTimer() =>
+        timer.Change(new TimeSpan(Math.Clamp(UntilDue.Ticks, TimeSpan.TicksPerMillisecond, Glance.Ticks)), Glance);
 }

@@ -13,7 +13,8 @@ public static class ReminderDelivery
         {
             file.Change(schedule =>
             {
-                if (!schedule.TakeDue(clock.GetLocalNow().DateTime).All(reminder => notifier.Show(reminder.Title, reminder.Message)))
+                var due = schedule.TakeDue(clock.GetLocalNow().DateTime);
+                if (!due.All(reminder => notifier.Show(reminder.Title, reminder.Message)))
                     throw new FatalException("A reminder is due, but no notification service answers.");
             });
         }

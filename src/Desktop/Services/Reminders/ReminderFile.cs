@@ -6,7 +6,8 @@ sealed class ReminderFile(string dataFolder, Action<string> warn)
     const string Name = "reminders.json";
     const int MostTries = 200, MillisecondsBetweenTries = 50;
 
-    readonly StateFile<ReminderSchedule> file = new(Path.Combine(dataFolder, Name), ServiceJson.Default.ReminderSchedule, warn);
+    readonly StateFile<ReminderSchedule> file =
+        new(Path.Combine(dataFolder, Name), ServiceJson.Default.ReminderSchedule, warn);
 
     public bool Exists => File.Exists(Path.Combine(dataFolder, Name));
 
@@ -28,7 +29,8 @@ sealed class ReminderFile(string dataFolder, Action<string> warn)
         {
             try
             {
-                return new FileStream(Path.Combine(dataFolder, "reminders.lock"), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
+                string path = Path.Combine(dataFolder, "reminders.lock");
+                return new FileStream(path, FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
             }
             catch (IOException error) when (DataFolder.IsHeldByAnother(error) && tries < MostTries)
             {

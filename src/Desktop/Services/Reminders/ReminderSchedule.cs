@@ -1,10 +1,14 @@
 namespace Spider.Desktop;
 
-/// <summary>A booked notification. It is due at a local wall-clock time, so it follows the player's time zone.</summary>
-sealed record Reminder(string Title, string Message, DateTime Due, string Group = "", int? Id = null, TimeSpan? Every = null)
+/// <summary>
+/// A booked notification. It is due at a local wall-clock time, so it follows the player's time zone.
+/// </summary>
+sealed record Reminder(
+    string Title, string Message, DateTime Due, string Group = "", int? Id = null, TimeSpan? Every = null)
 {
     /// <summary>The last time that it fell due, given that it has.</summary>
-    public DateTime LastDue(DateTime now) => Every is { Ticks: var every } ? Due.AddTicks((now - Due).Ticks / every * every) : Due;
+    public DateTime LastDue(DateTime now) =>
+        Every is { Ticks: var every } ? Due.AddTicks((now - Due).Ticks / every * every) : Due;
 }
 
 sealed class ReminderSchedule : IServiceState
@@ -19,7 +23,8 @@ sealed class ReminderSchedule : IServiceState
     /// </summary>
     public Reminder[] TakeDue(DateTime now)
     {
-        var due = Reminders.FindAll(reminder => reminder.Due <= now).ConvertAll(reminder => reminder with { Due = reminder.LastDue(now) });
+        var due = Reminders.FindAll(reminder => reminder.Due <= now)
+            .ConvertAll(reminder => reminder with { Due = reminder.LastDue(now) });
         Reminders.RemoveAll(reminder => reminder.Due <= now);
         foreach (var reminder in due)
         {

@@ -3,7 +3,9 @@ using System.Text.Json;
 
 namespace Spider.Desktop;
 
-/// <summary>The client of the update endpoint. Without an endpoint it touches neither the network nor its file.</summary>
+/// <summary>
+/// The client of the update endpoint. Without an endpoint it touches neither the network nor its file.
+/// </summary>
 sealed class UpdateClient(StateFile<UpdateState> file, IWorker writer, Version running) : IUpdateClient
 {
     const int LongestReply = 64 << 10;
@@ -59,7 +61,9 @@ sealed class UpdateClient(StateFile<UpdateState> file, IWorker writer, Version r
     {
         try
         {
-            return request.Bytes.Length > LongestReply ? null : JsonSerializer.Deserialize(request.Text, ServiceJson.Default.UpdateReply);
+            return request.Bytes.Length > LongestReply
+                ? null
+                : JsonSerializer.Deserialize(request.Text, ServiceJson.Default.UpdateReply);
         }
         catch (JsonException)
         {
@@ -81,7 +85,8 @@ sealed class UpdateClient(StateFile<UpdateState> file, IWorker writer, Version r
         }
         else
         {
-            scene.SendMessage(UpdateChecker.Address, nameof(UpdateChecker.OnConfigFailure), request.Error ?? "The answer is not an update reply.");
+            string error = request.Error ?? "The answer is not an update reply.";
+            scene.SendMessage(UpdateChecker.Address, nameof(UpdateChecker.OnConfigFailure), error);
         }
     }
 

@@ -13,11 +13,14 @@ sealed record UpdateReply(
     Dictionary<string, UpdateTexts?>? Texts = null)
 {
     public bool IsSound() =>
-        Type == UpdateType.None || (Type is > 0 and <= UpdateType.Forced && Version is not null && Package != "" && Interval >= -1);
+        Type == UpdateType.None
+        || (Type is > 0 and <= UpdateType.Forced && Version is not null && Package != "" && Interval >= -1);
 
     /// <summary>The texts for a tag such as "pt-BR", or else for its language, or else the English ones.</summary>
     public UpdateTexts TextsIn(string tag) =>
-        new[] { tag, tag.Split('-')[0], "en" }.Select(key => Texts?.GetValueOrDefault(key)).FirstOrDefault(texts => texts is not null) ?? new();
+        new[] { tag, tag.Split('-')[0], "en" }
+            .Select(key => Texts?.GetValueOrDefault(key))
+            .FirstOrDefault(texts => texts is not null) ?? new();
 }
 
 sealed class UpdateState : IServiceState

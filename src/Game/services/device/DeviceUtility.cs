@@ -11,7 +11,9 @@ public static class DeviceUtility
 
     public static string GetLanguageCountry() => $"{GetLanguage()}-{GetCountry()}";
 
-    /// <summary>The device's way of writing dates, on the Gregorian calendar; the invariant one when it is not known.</summary>
+    /// <summary>
+    /// The device's way of writing dates, on the Gregorian calendar; the invariant one when it is not known.
+    /// </summary>
     public static CultureInfo GetCulture()
     {
         try
@@ -33,7 +35,9 @@ public static class DeviceUtility
 
     public static void LaunchApp(string packageName) => Device.Current.App.Launch(packageName);
 
-    /// <summary>Opens a link, or tells the player that it cannot. Null stands for a server or address that is not set.</summary>
+    /// <summary>
+    /// Opens a link, or tells the player that it cannot. Null stands for a server or address that is not set.
+    /// </summary>
     public static void OpenLink(string? url)
     {
         if (url is null || !Device.Current.App.OpenUrl(url))

@@ -12,7 +12,9 @@ public sealed partial class UserInfo() : Node("UserInfo")
     bool isDevelopedRegions = true;
     Routine? lookup;
 
-    /// <summary>True for a device set to Chinese (China), for a player in the United States, and until that is known.</summary>
+    /// <summary>
+    /// True for a device set to Chinese (China), for a player in the United States, and until that is known.
+    /// </summary>
     public static bool IsDevelopedRegions
     {
         get
@@ -63,7 +65,8 @@ public sealed partial class UserInfo() : Node("UserInfo")
     {
         try
         {
-            return JsonSerializer.Deserialize(request.Text, Json.Default.CountryCode) is { } answer ? answer.countryCode ?? "" : null;
+            var answer = JsonSerializer.Deserialize(request.Text, Json.Default.CountryCode);
+            return answer is null ? null : answer.countryCode ?? "";
         }
         catch (JsonException error)
         {

@@ -12,10 +12,11 @@ public sealed class AndroidNotificationService : INotificationService
 
     static Preferences Prefs => Scene.Current.Edges.Prefs;
 
-    public void RegisterChannel(string channelId, string name, string description, int importance, bool enableVibration, bool enableLights)
+    public void RegisterChannel(
+        string channelId, string name, string description, int importance, bool enableVibration, bool enableLights)
     {
         if (!Center.HasChannel(channelId))
-            Center.RegisterChannel(new NotificationChannel(channelId, name, description, importance, enableVibration, enableLights));
+            Center.RegisterChannel(new(channelId, name, description, importance, enableVibration, enableLights));
     }
 
     public int SendNotification(NotificationInfo info)

@@ -2,7 +2,8 @@ namespace Spider;
 
 public interface INotificationService
 {
-    void RegisterChannel(string channelId, string name, string description, int importance, bool enableVibration, bool enableLights);
+    void RegisterChannel(
+        string channelId, string name, string description, int importance, bool enableVibration, bool enableLights);
 
     /// <summary>Books a notification and answers the id that it was given with.</summary>
     int SendNotification(NotificationInfo info);
@@ -18,7 +19,9 @@ public interface INotificationService
 /// <summary>The service that does nothing.</summary>
 public sealed class UnknowNotificationService : INotificationService
 {
-    public void RegisterChannel(string channelId, string name, string description, int importance, bool enableVibration, bool enableLights) { }
+    public void RegisterChannel(
+        string channelId, string name, string description, int importance, bool enableVibration, bool enableLights)
+    { }
 
     public int SendNotification(NotificationInfo info) => NotificationInfo.AnyId;
 

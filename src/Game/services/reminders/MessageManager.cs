@@ -2,7 +2,9 @@ using System.Collections;
 
 namespace Spider;
 
-/// <summary>Books the reminders: six texts that take turns each morning, and the daily challenge each evening.</summary>
+/// <summary>
+/// Books the reminders: six texts that take turns each morning, and the daily challenge each evening.
+/// </summary>
 public sealed class MessageManager : Component
 {
     const string MwssageInitialization = "MWSSAGEINITIALIZATION", Order = "ORDER";
@@ -29,7 +31,9 @@ public sealed class MessageManager : Component
 
     Preferences Prefs => Scene.Edges.Prefs;
 
-    /// <summary>Wraps a value into the range from <paramref name="a"/> up to, but not including, <paramref name="b"/>.</summary>
+    /// <summary>
+    /// Wraps a value into the range from <paramref name="a"/> up to, but not including, <paramref name="b"/>.
+    /// </summary>
     public static int CycleInt(int value, int a, int b) => a + ((value - a) % (b - a) + (b - a)) % (b - a);
 
     /// <summary>Call when the string table has loaded: the texts are looked up as they are booked.</summary>
@@ -47,7 +51,8 @@ public sealed class MessageManager : Component
         Prefs.SetString(Record, ShortDate.Write(Clock.Today));
     }
 
-    public void TestMessage() => notificationService.SendNotification(General(Rng.Range(0, Rotation), Clock.Now.AddSeconds(1)));
+    public void TestMessage() =>
+        notificationService.SendNotification(General(Rng.Range(0, Rotation), Clock.Now.AddSeconds(1)));
 
     /// <summary>The bookkeeping for a platform that books each day's challenge reminder by itself.</summary>
     public void HandlerIOSNotification(bool isdailyCompleted)
@@ -67,10 +72,12 @@ public sealed class MessageManager : Component
     {
         if (Scene.Find<MessageManager>() is null)
             Scene.Register(this);
-        notificationService.RegisterChannel(ChannelName, ChannelName, " ", HighImportance, enableVibration: false, enableLights: true);
+        notificationService.RegisterChannel(
+            ChannelName, ChannelName, " ", HighImportance, enableVibration: false, enableLights: true);
     }
 
-    static DateTime Next(int hour) => Clock.Today.AddHours(hour) is var today && Clock.Now > today ? today.AddDays(1) : today;
+    static DateTime Next(int hour) =>
+        Clock.Today.AddHours(hour) is var today && Clock.Now > today ? today.AddDays(1) : today;
 
     static NotificationInfo Reminder(string titleKey, string messageKey, DateTime time) =>
         new(Localizer.GetString(titleKey), Localizer.GetString(messageKey), time, ChannelName);
@@ -81,14 +88,16 @@ public sealed class MessageManager : Component
 
     /// <summary>Null unless the text has each of the six digits once.</summary>
     static int[]? OrderStringSwith(string text) =>
-        text.Select(digit => digit - '0').ToArray() is var order && order.Order().SequenceEqual(Enumerable.Range(0, Rotation))
+        text.Select(digit => digit - '0').ToArray() is var order
+        && order.Order().SequenceEqual(Enumerable.Range(0, Rotation))
             ? order
             : null;
 
     IEnumerator Init()
     {
         yield return null;
-        if (ShortDate.Read(Prefs.GetString(MwssageInitialization)) is { } date && OrderStringSwith(Prefs.GetString(Order)) is { } stored)
+        if (ShortDate.Read(Prefs.GetString(MwssageInitialization)) is { } date
+            && OrderStringSwith(Prefs.GetString(Order)) is { } stored)
         {
             (firstRun, order) = (date, stored);
         }
@@ -121,7 +130,8 @@ public sealed class MessageManager : Component
         {
             var time = first.AddDays(day);
             int pair = PairOn(time);
-            notificationService.SendNotification(General(pair, time) with { id = pair, repeatInterval = TimeSpan.FromDays(Rotation) });
+            notificationService.SendNotification(
+                General(pair, time) with { id = pair, repeatInterval = TimeSpan.FromDays(Rotation) });
         }
     }
 
@@ -129,7 +139,8 @@ public sealed class MessageManager : Component
     void EventsDaily(int interval)
     {
         var reminder = Reminder(DailyTitle, DailyMsg, Next(EveningHour).AddDays(interval));
-        notificationService.SendNotification(reminder with { id = DailyId, repeatInterval = TimeSpan.FromDays(1), group = DailyGroup });
+        notificationService.SendNotification(
+            reminder with { id = DailyId, repeatInterval = TimeSpan.FromDays(1), group = DailyGroup });
     }
 
     /// <summary>Books one reminder for this evening, with the text that is furthest from this morning's.</summary>

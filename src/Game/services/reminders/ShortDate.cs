@@ -24,5 +24,7 @@ public static class ShortDate
     }
 
     static DateTime? Parse(string numbers, string order) =>
-        DateTime.TryParseExact(numbers, order, CultureInfo.InvariantCulture, DateTimeStyles.None, out var date) ? date : null;
+        DateTime.TryParseExact(numbers, order, CultureInfo.InvariantCulture, DateTimeStyles.None, out var date)
+            ? date
+            : null;
 }

@@ -1,6 +1,8 @@
 namespace Spider;
 
-/// <summary>What the update prompt and the reward notice share: a title, a picture, a text that scrolls, and buttons.</summary>
+/// <summary>
+/// What the update prompt and the reward notice share: a title, a picture, a text that scrolls, and buttons.
+/// </summary>
 public abstract class UIUpdateNoticePanel : UIScrollRectPanel
 {
     const float LongestText = 400, LayoutTime = 0.1f;
@@ -16,7 +18,8 @@ public abstract class UIUpdateNoticePanel : UIScrollRectPanel
 
     protected static UpdateChecker Checker => UpdateChecker.Instance;
 
-    protected Node Dialog(Node picture, params Button[] buttons) => Kit.Dialog(Kit.Title(title), picture, page, Kit.Row(buttons));
+    protected Node Dialog(Node picture, params Button[] buttons) =>
+        Kit.Dialog(Kit.Title(title), picture, page, Kit.Row(buttons));
 
     protected void Write(string heading, string text)
     {

@@ -16,7 +16,9 @@ public sealed class UIUpdatePanel : UIUpdateNoticePanel
 
     public override UIPanelType Type => UIPanelType.update;
 
-    /// <summary>Call before opening, with whether this is the prompt at launch rather than at the start of a deal.</summary>
+    /// <summary>
+    /// Call before opening, with whether this is the prompt at launch rather than at the start of a deal.
+    /// </summary>
     public void Setup(bool launch)
     {
         (this.launch, updateType) = (launch, Checker.GetUpdateType());

@@ -76,8 +76,9 @@ public sealed class VibrationController : Component
 
     static bool PulseIf(bool allowed, float amplitude, float seconds, float frequency)
     {
+        float tuned = _frequency >= 0 ? _frequency : frequency;
         if (allowed)
-            Instance.vibrationService.Vibrate(multiplier * amplitude, seconds, _frequency >= 0 ? _frequency : frequency);
+            Instance.vibrationService.Vibrate(multiplier * amplitude, seconds, tuned);
         return allowed;
     }
 }
