@@ -159,6 +159,23 @@ public sealed class AdPlacementTests
     }
 
     [Fact]
+    public void ARefusedVideoDoesNotLeaveTheWinPanelDead()
+    {
+        using var game = GameHarness.Restore(Deals.NearlyWon);
+        game.Data.VideoNeedWinCount = 0;
+        game.Win();
+        game.Until(() => game.FindButton("video") is { IsInteractable: true }, seconds: 90);
+        game.Wait(4);
+        int coins = game.Data.CoinCount;
+
+        Device.Current.Ads.Shutdown();
+        game.Tap("video");
+
+        game.Until(() => game.Top != UIPanelType.win || game.FindButton("continue")!.IsInteractable, seconds: 5);
+        Assert.Equal(coins, game.Data.CoinCount);
+    }
+
+    [Fact]
     public void TheBannerKeepsOffTheSplashAndThePanelsAndTheBarMakesRoomForIt()
     {
         using var game = new GameHarness(
@@ -179,6 +196,33 @@ public sealed class AdPlacementTests
             Assert.Equal((width, game.Ad.GetBannerHeight()), (MathF.Round(banner.Size.X), MathF.Round(banner.Size.Y)));
             Assert.InRange(game.UI.uiBottomPanel.WorldBounds.Min.Y - banner.Max.Y, 0, 10);
         }
+    }
+
+    [Theory]
+    [InlineData("en-US", 1280, 720)]
+    [InlineData("de-DE", 800, 800)]
+    [InlineData("ru-RU", 450, 800)]
+    [InlineData("ja-JP", 1024, 768)]
+    public void EveryCreativeFitsTheScreenAndTheBanner(string locale, int width, int height)
+    {
+        using var game = AdPlay.Start(
+            options: new() { Settings = AdPlay.EveryFormat, Locale = locale, Width = width, Height = height });
+
+        for (int creative = 0; creative < 3; creative++)
+        {
+            game.Tap("Banner");
+            AssertFits(game.FindButton("Banner")!);
+        }
+        for (int creative = 0; creative < 3; creative++)
+        {
+            game.Ad.ShowOpenAds();
+            game.Wait(0.5f);
+            AssertFits(game.Host.Front.Root);
+            game.Back();
+        }
+
+        void AssertFits(Node ad) => Assert.DoesNotContain(
+            ad.All<Label>(), label => label.Overflows || !game.Scene.Root.Rect.Contains(label.WorldBounds));
     }
 
     [Fact]
