@@ -12,6 +12,11 @@ public sealed partial class DataManager
 
     public int CoinCount { get => Count(COIN_COUNT); set => SetCount(COIN_COUNT, value); }
 
+    /// <summary>Earned, but not yet part of <see cref="CoinCount"/>: see <see cref="Owed"/>.</summary>
+    public int OwedCoins { get => Count(OWED_COINS); set => SetCount(OWED_COINS, value); }
+
+    public int OwedXp { get => Count(OWED_XP); set => SetCount(OWED_XP, value); }
+
     /// <summary>Magic wands.</summary>
     public int MagicCount { get => Count(MAGIC_COUNT, 5); set => SetCount(MAGIC_COUNT, value); }
 

@@ -29,6 +29,8 @@ public static partial class MyString
     public const string GAME_XP = "GAME_XP";
     public const string GAME_LEVEL = "GAME_LEVEL";
     public const string COIN_COUNT = "COIN_COUNT";
+    public const string OWED_COINS = "OWED_COINS";
+    public const string OWED_XP = "OWED_XP";
     public const string MAGIC_COUNT = "MAGIC_COUNT";
     public const string LEVEL_SYSTEM_TEST = "LEVEL_SYSTEM_TEST";
     public const string V6TEST = "V6TEST";

@@ -36,6 +36,7 @@ public sealed class GameInitState() : StateBase(GameState.Init)
         Controller.ChangeLayout();
         DelayManager.DelayCallBack(0, Controller.ChangeLayout);
         DelayManager.DelayCallBack(LastLayoutDelay, Controller.ChangeLayout);
+        Owed.PayArrears();
         StartGame();
         CountLaunch();
         yield return null;
