@@ -13,11 +13,13 @@ static class DesktopGame
     {
         var sinceLaunch = Stopwatch.StartNew();
         using var signals = new QuitSignals();
+        var dataFolder = DataFolder.Locate(options);
+        ShaderCache.Redirect(Path.Combine(dataFolder, "Shaders"));
         _ = Task.Run(SystemFonts.Preload);
         var assets = AssetFolder.Locate();
         var icon = Task.Run(() => LoadIcon(assets));
 
-        using var folder = new DataFolder(DataFolder.Locate(options));
+        using var folder = new DataFolder(dataFolder);
         var settings = SettingsFile.Load(options, folder.Root);
         using var log = new LogFile(folder.PathOf("game.log"));
         var size = options.Size ?? folder.LoadWindowSize() ?? WindowSize.Default;
@@ -55,6 +57,7 @@ static class DesktopGame
         var game = HeadStart.Boot(
             () => GameScene.Boot(edges, device, size.Width, size.Height),
             () => window.Open(options.Software));
+        ShaderCache.Release();
         log.Info(window.UsesOpenGl ? "Drawing with OpenGL." : "Drawing in software.");
         using var scenes = app.Scenes = new SceneHost(game);
         using (var image = icon.GetAwaiter().GetResult())
