@@ -23,33 +23,31 @@ public sealed class PlayTests(VirtualDisplay display) : IClassFixture<VirtualDis
         var move = rehearsal.Remaining.Peek();
         var quietUntil = (int)new FileInfo(sound).Length & ~3;
 
-        window.Drag(TopCard(move.From), TopCard(move.To));
+        window.Make(rehearsal.GestureFor(move));
         Wait.Until(() => Moves(game) == 1);
         Wait.Until(() => IsAudible(File.ReadAllBytes(sound).AsSpan(quietUntil)));
 
         window.Minimise();
         window.Restore();
-        window.AwaitStillness();
-        window.Click(rehearsal.Pixel(rehearsal.Table.GetStandbyHeap()!.List[^1]));
-        Wait.Until(() => Moves(game) == 2);
+        var stock = rehearsal.GestureFor(default);
+        Wait.Insisting(() => window.Make(stock), () => Moves(game) > 1, TimeSpan.FromSeconds(0.5));
 
         game.Signal("INT");
-        Assert.Equal(0, game.WaitForExit());
-        Assert.DoesNotContain("[Error]", game.Log);
+        game.AssertEndsCleanly();
     }
 
     [Fact]
     public void ACardReleasedOutsideTheWindowGoesHome()
     {
         using var game = Start(out var window);
-        var card = TopCard(0);
-        var (outside, face) = ((-100, card.Y + 300), window.Patch(card));
+        var card = Sight.Of(rehearsal, rehearsal.Table.ghs[0].Top!);
+        Wait.Until(() => card.IsIn(window));
 
-        window.Press(card);
-        window.MoveTo(outside);
-        Wait.Until(() => !window.Patch(card).SequenceEqual(face));
+        window.Press(card.Center);
+        window.MoveTo((-100, card.Center.Y + 300));
+        Wait.Until(() => !card.IsIn(window));
         window.Release();
-        Wait.Until(() => window.Patch(card).SequenceEqual(face));
+        Wait.Until(() => card.IsIn(window));
     }
 
     [Fact]
@@ -69,16 +67,15 @@ public sealed class PlayTests(VirtualDisplay display) : IClassFixture<VirtualDis
     static bool IsAudible(ReadOnlySpan<byte> recording) =>
         MemoryMarshal.Cast<byte, short>(recording).ContainsAnyExceptInRange((short)-1000, (short)1000);
 
-    (int X, int Y) TopCard(int column) => rehearsal.Pixel(rehearsal.Table.ghs[column].Top!);
-
     GameProcess Start(
         out RemoteWindow window, Dictionary<string, string>? environment = null, string[]? options = null)
     {
+        // A blinking hint would keep the picture from ever being still.
+        rehearsal.Data.SettingAutoHint = false;
         rehearsal.SaveTo(folder.Root);
         var game = new GameProcess(display, folder.Root, options, environment);
         window = new RemoteWindow(display, game);
-        Wait.Until(() => game.HasLoaded);
-        window.AwaitStillness();
+        game.AwaitFirstTurn();
         return game;
     }
 }

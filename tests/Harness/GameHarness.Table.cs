@@ -69,15 +69,20 @@ public sealed partial class GameHarness
     /// <summary>A point on the strip of a card that the cards above it leave free.</summary>
     public static Vector2 Grip(Card card) => card.WorldPosition.XY + new Vector2(0, card.Height / 2 - 0.5f);
 
+    /// <summary>How far the pointer must go to bring a card onto a column.</summary>
+    public static Vector2 Way(Card card, GameHeap to)
+    {
+        // The card trails the pointer by the way that it takes to start a drag.
+        var way = (to.Pos(to.Top) - card.WorldPosition).XY;
+        return way + Vector2.Normalize(way) * card.Width / 5;
+    }
+
     /// <summary>Drags cards to another column and waits until they rest. By default, as many as fit there.</summary>
     public void Drag(int fromColumn, int toColumn, int? count = null)
     {
         var (from, to) = (Table.ghs[fromColumn], Table.ghs[toColumn]);
         var card = count is { } cards ? from.CanMove[^cards] : from.CanMove.FirstOrDefault(to.CanPush) ?? from.Head!;
-
-        // The card trails the pointer by the way that it takes to start a drag.
-        var way = (to.Pos(to.Top) - card.WorldPosition).XY;
-        Drag(Grip(card), Grip(card) + way + Vector2.Normalize(way) * card.Width / 5);
+        Drag(Grip(card), Grip(card) + Way(card, to));
         Settle();
     }
 

@@ -30,6 +30,8 @@ public sealed class GameProcess : IDisposable
                 ["WAYLAND_DISPLAY"] = null,
                 ["XDG_RUNTIME_DIR"] = Path.Combine(Path.GetTempPath(), "no-session"),
                 ["SDL_AUDIO_DRIVER"] = "none",
+                ["MESA_SHADER_CACHE_DIR"] = Path.Combine(Repository.Root, "artifacts", "shaders"),
+                ["DOTNET_EnableDiagnostics"] = "0", // A killed runtime would leave its pipes behind.
                 ["LC_ALL"] = "en_US.UTF-8",
             },
         };
@@ -54,6 +56,26 @@ public sealed class GameProcess : IDisposable
     /// <summary>The value that is on disk now under a key of the preferences.</summary>
     public JsonNode? Stored(string key) => JsonNode.Parse(Read("preferences.json") ?? "{}")![key];
 
+    /// <summary>A stored whole number; 0 when there is none.</summary>
+    public int Count(string key) => (int?)Stored(key) ?? 0;
+
+    /// <summary>Waits until the player can act in a game that a <see cref="Rehearsal"/> has stored.</summary>
+    public void AwaitFirstTurn() => Wait.Until(() => Count(MyString.FirstScreenTip) == 0);
+
+    /// <summary>Ends the program without notice, as kill -9 does.</summary>
+    public void Kill()
+    {
+        process.Kill();
+        process.WaitForExit();
+    }
+
+    /// <summary>Waits for the program to end well, with no error in its log.</summary>
+    public void AssertEndsCleanly()
+    {
+        Assert.Equal(0, WaitForExit());
+        Assert.False(Log.Contains("[Error]"), Log);
+    }
+
     /// <summary>Sends a signal such as "TERM".</summary>
     public void Signal(string name)
     {
@@ -70,8 +92,7 @@ public sealed class GameProcess : IDisposable
 
     public void Dispose()
     {
-        process.Kill();
-        process.WaitForExit();
+        Kill();
         process.Dispose();
     }
 

@@ -6,6 +6,9 @@ using SkiaSharp;
 
 namespace Spider.Desktop.Tests;
 
+/// <summary>A press at one pixel of a window and a release at another, or at the same.</summary>
+public readonly record struct Gesture((int X, int Y) From, (int X, int Y) To);
+
 /// <summary>A running game's window, worked as a player would. Points are pixels from its top left.</summary>
 public sealed class RemoteWindow
 {
@@ -48,12 +51,13 @@ public sealed class RemoteWindow
 
     public void Release() => Xdotool("mouseup", 1);
 
-    public void Drag((int X, int Y) from, (int X, int Y) to)
+    public void Make(Gesture gesture)
     {
-        Press(from);
-        MoveTo((from.X, from.Y + 20));
-        MoveTo(to);
-        Release();
+        var (from, to) = gesture;
+        Xdotool(
+            "mousemove", "--window", id, from.X, from.Y, "mousedown", 1,
+            "mousemove", "--window", id, (from.X + to.X) / 2, (from.Y + to.Y) / 2,
+            "mousemove", "--window", id, to.X, to.Y, "mouseup", 1);
     }
 
     /// <summary>Presses a key by its X name, such as "Escape".</summary>
@@ -88,14 +92,6 @@ public sealed class RemoteWindow
         return bitmap;
 
         int Field(int index) => BinaryPrimitives.ReadInt32BigEndian(dump.AsSpan(index * sizeof(int)));
-    }
-
-    /// <summary>The pixels round a point.</summary>
-    public SKColor[] Patch((int X, int Y) at, int reach = 20)
-    {
-        using var picture = Capture();
-        var offsets = Enumerable.Range(-reach, 2 * reach);
-        return [.. offsets.SelectMany(dy => offsets.Select(dx => picture.GetPixel(at.X + dx, at.Y + dy)))];
     }
 
     /// <summary>Waits until the picture has stood for half a second, which the game's clock allows.</summary>
