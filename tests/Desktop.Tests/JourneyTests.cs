@@ -2,7 +2,7 @@ using static Spider.MyString;
 
 namespace Spider.Desktop.Tests;
 
-/// <summary>A new player's first sitting, in the real window. Each stage leaves a picture in artifacts/journey.</summary>
+/// <summary>A new player's first sitting, in the real window. Its stages are pictured in artifacts/journey.</summary>
 public sealed class JourneyTests(VirtualDisplay display) : IClassFixture<VirtualDisplay>, IDisposable
 {
     static readonly WindowSize Portrait = new(600, 1000);

@@ -126,7 +126,7 @@ public sealed class KillTests(VirtualDisplay display, ITestOutputHelper output)
             Moment.Move => Deals.OneMoveFromARun,
             _ => Deals.Fresh with { StopWhen = (board, _) => board.Moves == moves },
         };
-        var rehearsal = GameHarness.Restore(situation, new() { Store = prefs => prefs.SetInt("win1.boardIndex", moves) });
+        var rehearsal = GameHarness.Restore(situation, new() { Store = FixTheNextDeal });
         var (data, statistics) = (rehearsal.Data, rehearsal.Data.statistics[0]);
         (data.CoinCount, statistics.GameWon, statistics.GameLost) = (123, 7, 3);
         data.SettingWinAnimation = moment != Moment.Coins;
@@ -137,6 +137,8 @@ public sealed class KillTests(VirtualDisplay display, ITestOutputHelper output)
         rehearsal.UI.uIMagicButton.Show(true);
         rehearsal.Restart();
         return rehearsal;
+
+        void FixTheNextDeal(Preferences prefs) => prefs.SetInt("win1.boardIndex", moves);
     }
 
     Holdings StartAgain()

@@ -21,7 +21,10 @@ public sealed class GameProcess : IDisposable
         this.dataFolder = dataFolder;
         earlierLog = Read("game.log");
         var program = Path.Combine(AppContext.BaseDirectory, "SpiderSolitaire.dll");
-        var start = new ProcessStartInfo("dotnet", [program, "--data-dir", dataFolder, .. options ?? []])
+
+        // Tests that a script has put in the background would pass their deafness to SIGINT on to the game.
+        string[] command = ["--default-signal=INT", "dotnet", program, "--data-dir", dataFolder, .. options ?? []];
+        var start = new ProcessStartInfo("env", command)
         {
             RedirectStandardError = true,
             Environment =
