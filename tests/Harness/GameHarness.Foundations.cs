@@ -2,20 +2,25 @@ namespace Spider.Harness;
 
 public sealed partial class GameHarness
 {
-    /// <summary>Lays all cards on the foundations in four suits, as a win leaves them, without booking a win.</summary>
     public void FillFoundations()
     {
+        FillFoundations(Table);
+        Wait(PanelTime);
+    }
+
+    /// <summary>Lays all cards on the foundations in four suits, as a win leaves them, without booking a win.</summary>
+    public static void FillFoundations(Game table)
+    {
         const int FourSuits = 2;
-        Table.Playing = false;
-        Table.ResetGame();
-        foreach (var card in Table.AllCards)
+        table.Playing = false;
+        table.ResetGame();
+        foreach (var card in table.AllCards)
         {
             card.Set(FourSuits);
             card.Front = true;
         }
-        foreach (var (slot, run) in Table.chs.Zip(Table.AllCards.Chunk(Card.Ranks)))
+        foreach (var (slot, run) in table.chs.Zip(table.AllCards.Chunk(Card.Ranks)))
             slot.Push([.. Enumerable.Reverse(run)]);
-        Table.PlacePiles();
-        Wait(PanelTime);
+        table.PlacePiles();
     }
 }

@@ -106,6 +106,16 @@ public sealed partial class GameHarness : IDisposable
         AwaitStart();
     }
 
+    /// <summary>Leaves what is stored in a data folder, for a real game to start from.</summary>
+    public void SaveTo(string dataFolder)
+    {
+        Data.SaveGame();
+        using var copy = new Preferences(
+            Path.Combine(dataFolder, "preferences.json"), error => throw new IOException(error));
+        copy.CopyFrom(Prefs);
+        copy.Flush();
+    }
+
     /// <summary>Draws the present frame to a PNG file.</summary>
     public void Screenshot(string path)
     {

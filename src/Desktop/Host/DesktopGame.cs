@@ -9,7 +9,7 @@ static class DesktopGame
     const string Title = "Spider Solitaire";
     const int IconSize = 128;
 
-    public static void Run(Options options)
+    public static void Run(Options options, IFrameObserver? observer = null)
     {
         var sinceLaunch = Stopwatch.StartNew();
         using var signals = new QuitSignals();
@@ -62,7 +62,7 @@ static class DesktopGame
         using var scenes = app.Scenes = new SceneHost(game);
         using (var image = icon.GetAwaiter().GetResult())
             window.SetIcon(image);
-        var loop = new FrameLoop(window, display, app, audio, signals);
+        var loop = new FrameLoop(window, display, app, audio, signals) { Observer = observer };
         loop.Show();
         if (loop.Hurry(() => HeadStart.ShowsSplash(game)))
             log.Info($"Loaded in {sinceLaunch.ElapsedMilliseconds} ms.");

@@ -16,6 +16,8 @@ sealed unsafe class FrameLoop(
     readonly InputTranslator input = new(window);
     float refreshRate = window.RefreshRate;
 
+    public IFrameObserver? Observer { get; init; }
+
     public FatalException? Failure => scenes.Main.Failure ?? scenes.Front.Failure;
 
     bool IsOver => app.WantsToQuit || signals.Received || Failure != null;
@@ -64,6 +66,7 @@ sealed unsafe class FrameLoop(
         audio.Suspend();
         pacer.Rest();
         pacer.TakeElapsed();
+        Observer?.OnWake(scenes, window);
         PumpEvents();
     }
 
@@ -77,6 +80,7 @@ sealed unsafe class FrameLoop(
             rested = pacer.Wait();
 
         var seconds = pacer.TakeElapsed();
+        Observer?.OnWake(scenes, window);
         audio.Update(seconds);
 
         // The rest is over before the input arrives; otherwise what a click starts would begin with a jump.
@@ -102,6 +106,7 @@ sealed unsafe class FrameLoop(
             return;
         scenes.Draw(canvas);
         window.Present();
+        Observer?.OnPresented();
         pacer.NoteDrawing();
     }
 

@@ -17,18 +17,6 @@ public static class Rehearsal
         });
     }
 
-    /// <summary>Leaves what the headless game has stored in a data folder.</summary>
-    public static void SaveTo(this GameHarness game, string dataFolder)
-    {
-        game.Data.SaveGame();
-        using var copy = new Preferences(Path.Combine(dataFolder, "preferences.json"), Assert.Fail);
-        copy.CopyFrom(game.Prefs);
-
-        // No tip is due with this value, and the game sets it to 0 when the player first has the turn.
-        copy.SetInt(MyString.FirstScreenTip, 2);
-        copy.Flush();
-    }
-
     /// <summary>The window's pixel for a place in world space.</summary>
     public static (int X, int Y) Pixel(this GameHarness game, Vector2 place) =>
         ((int)(game.Scene.Width / 2f + place.X), (int)(game.Scene.Height / 2f - place.Y));

@@ -1,0 +1,87 @@
+using SkiaSharp;
+
+namespace Spider.Benchmarks;
+
+/// <summary>The saved games that the trials start from, and the floor's pictures. The headless game makes them.</summary>
+sealed class Fixtures(string folder)
+{
+    public const int ShortLog = 10, LongLog = 10_000;
+
+    const int FourSuits = 2, Suits = 4;
+
+    static HarnessOptions Player => new()
+    {
+        Now = DateTime.Now,
+        Store = prefs => prefs.SetInt(MyString.SETTING_AUTOHINTS, 0),
+    };
+
+    /// <summary>Four suits, so that as many different pictures show as can.</summary>
+    public string MidGame => field ??= Save("mid-game", Deals.Winnable(FourSuits, moves: 60));
+
+    public string NearlyWon => field ??= Save(
+        "nearly-won", Deals.Winnable(FourSuits) with { StopWhen = (_, moves) => moves.Count == 1 });
+
+    /// <summary>A game with a short undo log in which a card can go to and fro, and a file with a long log for it.</summary>
+    public (string Game, string LongLog) Shuttling => field.Game is null ? field = MakeShuttling() : field;
+
+    public string FloorPictures => field ??= DrawFloorPictures();
+
+    /// <summary>A move of one card after which it can move back.</summary>
+    public static ProofMove? ReversibleMove(Game table) => (
+        from source in table.ghs.Index()
+        from target in table.ghs.Index()
+        where source.Item.CanMoveCount > 1 && target.Index != source.Index && target.Item.Count > 0
+            && target.Item.CanPush(source.Item.CanMove[^1])
+        select (ProofMove?)new ProofMove(source.Index, target.Index, 1)).FirstOrDefault();
+
+    string Save(string name, Situation situation)
+    {
+        using var game = GameHarness.Restore(situation, Player);
+        return Save(name, game);
+    }
+
+    string Save(string name, GameHarness game)
+    {
+        string saved = Directory.CreateDirectory(Path.Combine(folder, name)).FullName;
+        game.SaveTo(saved);
+        return saved;
+    }
+
+    (string, string) MakeShuttling()
+    {
+        var situation = Deals.Fresh with { StopWhen = (table, _) => ReversibleMove(table) is not null };
+        using var game = GameHarness.Restore(situation, Player);
+        ShuttleUpTo(ShortLog);
+        string saved = Save("shuttling", game), file = Path.Combine(folder, "long-log");
+        ShuttleUpTo(LongLog);
+        File.WriteAllText(file, game.Table.GetUndoInfoStr());
+        return (saved, file);
+
+        void ShuttleUpTo(int records)
+        {
+            while (game.Table.actions.Count < records)
+                ReversibleMove(game.Table)!.Value.Apply(game.Table);
+        }
+    }
+
+    string DrawFloorPictures()
+    {
+        using var game = GameHarness.Start(Player);
+        string pictures = Directory.CreateDirectory(Path.Combine(folder, "floor")).FullName;
+        Write("background", game.UI.uiBackgroud.Sprite!, game.Scene.Root.Size);
+        for (int face = 0; face < Suits * Card.Ranks; face++)
+        {
+            var sprite = ResoucesManager.Instance.GetCardFront(
+                face / Card.Ranks, face % Card.Ranks, game.Data.SettingCardFront);
+            Write($"{face}", sprite, game.Table.CardSize);
+        }
+        return pictures;
+
+        void Write(string name, Sprite sprite, Vector2 size)
+        {
+            using var image = sprite.Decode(new SKSizeI((int)MathF.Round(size.X), (int)MathF.Round(size.Y)));
+            using var bitmap = SKBitmap.FromImage(image);
+            bitmap.SavePng(Path.Combine(pictures, name + ".png"));
+        }
+    }
+}

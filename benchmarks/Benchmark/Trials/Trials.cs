@@ -1,0 +1,102 @@
+namespace Spider.Benchmarks;
+
+/// <summary>Turns readings into figures, and holds them against the targets.</summary>
+sealed partial class Trials(Lab lab, Report report)
+{
+    Fixtures Fixtures => lab.Fixtures;
+
+    /// <summary>Runs the trials that are named, or all. Numbers choose celebrations. 0 if every target is met.</summary>
+    public static int Run(string[] args)
+    {
+        int[] kinds = [.. args.Select(word => Numbers.Parse(word)).OfType<int>()];
+        string[] named = [.. args.Where(word => Numbers.Parse(word) is null)];
+        OrderedDictionary<string, Action<Trials>> all = new()
+        {
+            ["launch"] = trials => trials.Launch(),
+            ["drag"] = trials => trials.Drag(),
+            ["celebrations"] = trials => trials.Celebrations(kinds),
+            ["latency"] = trials => trials.Latency(),
+            ["rest"] = trials => trials.Rest(),
+            ["memory"] = trials => trials.Memory(),
+            ["undo"] = trials => trials.Undo(),
+            ["panels"] = trials => trials.Panels(),
+            ["resize"] = trials => trials.Resize(),
+            ["software"] = trials => trials.Software(),
+        };
+        if (!named.All(all.ContainsKey))
+        {
+            Console.Error.WriteLine($"The trials are: {string.Join(", ", all.Keys)}.");
+            return 2;
+        }
+
+        using var lab = new Lab();
+        var report = new Report();
+        foreach (string name in named.Length > 0 ? named : [.. all.Keys])
+            all[name](new Trials(lab, report));
+        Console.WriteLine(report.Missed == 0 ? "Every target is met." : $"Targets not met: {report.Missed}.");
+        return Math.Sign(report.Missed);
+    }
+
+    void Launch()
+    {
+        const int Launches = 9;
+        const double MostRatio = 2.5;
+        var pairs = Enumerable.Range(0, Launches)
+            .Select(_ => (Floor: lab.Floor(frames: 1), Game: lab.Play("launch", Fixtures.MidGame)))
+            .ToList();
+        double floor = pairs.Select(pair => pair.Floor.Until("shown")).Median();
+        foreach (var (figure, moment) in new[] { ("the table", "shown"), ("every card in its place", "laid") })
+        {
+            double game = pairs.Select(pair => pair.Game.Until(moment)).Median();
+            report.Add($"launch to {figure}", "ms", game, floor, $"≤ {MostRatio} × floor", game <= MostRatio * floor);
+        }
+    }
+
+    void Latency()
+    {
+        var game = lab.Play("latency", Fixtures.MidGame);
+        double frames = game["frames"].Max();
+        report.Add("pointer event to its picture, worst", "frame", frames, null, "the next frame", frames <= 1);
+        report.Add("pointer event to its picture, median", "ms", game["delay"].Median());
+    }
+
+    void Rest()
+    {
+        const double MostPercent = 2;
+        var game = lab.Play("rest", Fixtures.Shuttling.Game);
+        var (drawn, ticks) = (game.One("drawn"), game.One("ticks"));
+        var (processor, allocated) = (game.One("processor"), game.One("allocated"));
+        report.Add("at rest: frames drawn", "", drawn, null, $"≤ the clock's {ticks} ticks", drawn <= ticks);
+        report.Add("at rest: share of a core", "%", processor, null, $"< {MostPercent} %", processor < MostPercent);
+        report.Add("at rest: allocated between ticks", "B", allocated, null, "0", allocated == 0);
+        report.Add("minimised: frames drawn", "", game["minimised"].Length, null, "0", game["minimised"] is []);
+    }
+
+    // The first round of the celebrations fills the caches. Growth is from the round after it to the last one.
+    void Memory()
+    {
+        const int Deals = 200, Round = WinAnimtionManage.KindCount;
+        const double Allowance = 100, Noise = 0.02;
+        double floor = lab.Floor(FloorFrames).One("resident");
+        double playing = lab.Play("drag", Fixtures.MidGame).One("resident");
+        double[] resident = lab.Play("memory", Fixtures.MidGame, $"{Round + Deals}")["resident"];
+        string target = $"≤ floor + {Allowance} MB";
+        report.Add("memory in play", "MB", playing, floor, target, playing <= floor + Allowance);
+        report.Add($"memory over {Deals} wins, highest", "MB", resident.Max(), floor, target, resident.Max() <= floor + Allowance);
+
+        var (early, late) = (resident[Round..(2 * Round)].Median(), resident[^Round..].Median());
+        report.Add("memory at their end, against their start", "MB", late, early, $"no growth (± {Noise:0%})", late <= early * (1 + Noise));
+    }
+
+    void Undo()
+    {
+        const double MostRestore = 100, Noise = 0.1;
+        var game = lab.Play("undo", Fixtures.Shuttling.Game, Fixtures.Shuttling.LongLog);
+        var (records, few) = (game["long records"].Min(), game["short records"].Min());
+        double restore = game["long restore"].Max();
+        report.Add($"restoring {records} undo records, worst", "ms", restore, null, $"< {MostRestore} ms", restore < MostRestore);
+
+        var (slow, quick) = (game["long move"].Median(), game["short move"].Median());
+        report.Add($"a move's longest frame, against {few} records", "ms", slow, quick, $"no more (± {Noise:0%})", slow <= quick * (1 + Noise));
+    }
+}
