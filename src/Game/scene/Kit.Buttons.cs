@@ -28,8 +28,10 @@ public static partial class Kit
     public static Button Blank(string name, Tone tone) =>
         new Button(name) { PressedScale = 0.98f }.On(new Box(tone == Tone.Primary ? Surfaces.Primary : Surfaces.Quiet));
 
-    public static Button IconButton(string name, string icon, float size = 84) =>
-        new Button(name).Sized(size, size).On(new Box(Surfaces.Quiet with { Radius = BoxStyle.Round })).With(Icon(icon, size * 0.52f));
+    public static Button IconButton(string name, string icon, float size = 84) => new Button(name)
+        .Sized(size, size)
+        .On(new Box(Surfaces.Quiet with { Radius = BoxStyle.Round }))
+        .With(Icon(icon, size * 0.52f));
 
     /// <summary>The cross in a window's top right corner.</summary>
     public static Button CloseButton(string name = UIPanel.CloseButton) =>

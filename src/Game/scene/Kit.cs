@@ -23,10 +23,11 @@ public static partial class Kit
         Dialog(Title(titleKey), Picture(picture, 360), Paragraph(textKey, 36), button);
 
     /// <summary>A window of a given size, with a title and a close button over a body that fills the rest.</summary>
-    public static Node Window(string titleKey, float width, float height, Node body) => WindowFrame().Sized(width, height).With(
-        Title(titleKey).Strip(1, TitleHeight - 2 * Gap, -Gap * 1.5f, Margin),
-        body.Fill(new Insets(Margin, TitleHeight + Gap / 2, Margin, Margin - Gap / 2)),
-        CloseButton());
+    public static Node Window(string titleKey, float width, float height, Node body) =>
+        WindowFrame().Sized(width, height).With(
+            Title(titleKey).Strip(1, TitleHeight - 2 * Gap, -Gap * 1.5f, Margin),
+            body.Fill(new Insets(Margin, TitleHeight + Gap / 2, Margin, Margin - Gap / 2)),
+            CloseButton());
 
     /// <summary>An empty window. It stops the pointer, which would otherwise reach the mask.</summary>
     public static Box WindowFrame() => new(Surfaces.Window) { TakesPointer = true };
@@ -45,11 +46,13 @@ public static partial class Kit
         new Graphic { Color = Palette.Brass, Angle = 45 }.Sized(11, 11));
 
     /// <summary>A translated text that shrinks to fit the rectangle it is given.</summary>
-    public static Label Text(string key, float size = BodySize, FontFace face = FontFace.Regular, TextAlign align = TextAlign.Center) =>
+    public static Label Text(
+        string key, float size = BodySize, FontFace face = FontFace.Regular, TextAlign align = TextAlign.Center) =>
         Value(size, face, align).With(new LocalizerText(key));
 
     /// <summary>A text that code writes.</summary>
-    public static Label Value(float size = BodySize, FontFace face = FontFace.Regular, TextAlign align = TextAlign.Center) =>
+    public static Label Value(
+        float size = BodySize, FontFace face = FontFace.Regular, TextAlign align = TextAlign.Center) =>
         new("", size) { Face = face, Align = align, Color = Palette.Ivory, Height = size * 1.4f };
 
     /// <summary>A text that is as tall as its lines. With no key, code writes it.</summary>
@@ -64,17 +67,20 @@ public static partial class Kit
     public static Image Picture(string name, float? height = null)
     {
         var sprite = Pictures.Get(name);
-        return new Image(sprite) { Fit = ImageFit.Contain, Size = sprite.Size * ((height ?? sprite.Size.Y) / sprite.Size.Y) };
+        float scale = height / sprite.Size.Y ?? 1;
+        return new Image(sprite) { Fit = ImageFit.Contain, Size = sprite.Size * scale };
     }
 
     public static Image Icon(string name, float size = 56, Color? color = null) =>
         new(Pictures.Icon(name)) { Fit = ImageFit.Contain, Size = new Vector2(size), Color = color ?? Palette.Ivory };
 
     /// <summary>A row. Children keep their widths unless they are flexible, and take its height.</summary>
-    public static Stack Row(float height, params Node[] children) => new Stack(Axis.Horizontal, Gap) { Height = height }.With(children);
+    public static Stack Row(float height, params Node[] children) =>
+        new Stack(Axis.Horizontal, Gap) { Height = height }.With(children);
 
     /// <summary>Buttons of equal width, side by side.</summary>
-    public static Stack Row(params Button[] buttons) => Row(ButtonHeight, [.. buttons.Select(button => button.Flexible())]);
+    public static Stack Row(params Button[] buttons) =>
+        Row(ButtonHeight, [.. buttons.Select(button => button.Flexible())]);
 
     /// <summary>A column that is as tall as its children, which take its width.</summary>
     public static Stack Column(float spacing, params Node[] children) =>
@@ -91,7 +97,7 @@ public static partial class Kit
     /// <summary>A scroll view with a thin bar just outside its right edge.</summary>
     public static Node Scrolling(ScrollView view) => new Node().With(view.Fill(), Scrollbar(view));
 
-    public static Scrollbar Scrollbar(ScrollView view) => new(view, new Box(Surfaces.Pill(Palette.Brass.WithAlpha(0.7f))) { Width = 8 })
+    public static Scrollbar Scrollbar(ScrollView view) => new(view, Thumb())
     {
         AnchorMin = Anchors.BottomRight,
         AnchorMax = Anchors.TopRight,
@@ -101,7 +107,9 @@ public static partial class Kit
 
     /// <summary>The red dot that marks something waiting.</summary>
     public static Box RedDot(float size = 26) =>
-        new Box(Surfaces.Pill(Palette.Alert) with { Rim = Palette.Ivory, RimWidth = 2.5f }).Sized(size, size).Floating();
+        new Box(Surfaces.Pill(Palette.Alert) with { Rim = Palette.Ivory, RimWidth = 2.5f })
+            .Sized(size, size)
+            .Floating();
 
     /// <summary>Puts a background behind everything in a node, out of its layout.</summary>
     public static T On<T>(this T node, Node background) where T : Node
@@ -115,4 +123,6 @@ public static partial class Kit
         graphic.Color = color;
         return graphic;
     }
+
+    static Box Thumb() => new(Surfaces.Pill(Palette.Brass.WithAlpha(0.7f))) { Width = 8 };
 }

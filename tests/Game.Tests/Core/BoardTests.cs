@@ -1,7 +1,4 @@
 using System.Collections.Concurrent;
-using System.Net;
-using System.Net.Sockets;
-using System.Text;
 using System.Text.Json;
 
 namespace Spider.Tests;
@@ -73,29 +70,32 @@ public class BoardTests
     [Fact]
     public void AMissingShippedListEndsTheStartWithItsName()
     {
-        var assets = Directory.CreateTempSubdirectory("spider-assets-");
-        foreach (string part in new[] { "Bundle", "Language", "Sound" })
-            Directory.CreateSymbolicLink(Path.Combine(assets.FullName, part), Path.Combine(Repository.Assets, part));
-        using var game = new GameHarness(new() { AssetFolder = assets.FullName });
+        using var assets = new AssetCopy();
+        assets.Replace("Board/win1.board", null);
 
-        var failure = Assert.Throws<FatalException>(() => game.Wait(1));
-
-        Assert.Contains("win1.board", failure.Message, StringComparison.Ordinal);
-        assets.Delete(recursive: true);
+        Assert.Contains("win1.board", assets.FailureOfStart(), StringComparison.Ordinal);
     }
 
     [Fact]
     public void OnlyAnUpdateThatIsSoundThroughoutReplacesAList()
     {
+        const string ListPath = "/cgi-bin/spider_deal_report/require_spider_dealfile.py";
         string twice = Game.FirstBoard.Replace("64 80", "80 80", StringComparison.Ordinal);
         static string Reply(string type, string suit, string? content) =>
             JsonSerializer.Serialize(new { version = "v2", type, suit, content });
-        using var server = new ListServer(
+        ConcurrentQueue<string> replies = new([
             Reply("w", "2", Game.FirstBoard),
             Reply("w", "2", $"{Game.FirstBoard}\n{twice}"),
             Reply("w", "4", Game.FirstBoard + "\n"),
             "<html>",
-            Reply("r", "2", null));
+            Reply("r", "2", null)]);
+        using var server = new LoopbackServer(
+            target => target.StartsWith(ListPath, StringComparison.Ordinal) && replies.TryDequeue(out string? reply)
+                ? (200, reply)
+                : null);
+        var queries = server.Requests
+            .Where(target => target.StartsWith(ListPath, StringComparison.Ordinal))
+            .Select(target => target[ListPath.Length..]);
         using var game = GameHarness.Start(new()
         {
             Settings = new() { StatisticsServer = server.Url },
@@ -103,12 +103,12 @@ public class BoardTests
         });
 
         // The sixth request is never answered, and the game goes on.
-        game.UntilReally(() => server.Queries.Count == 6);
+        game.UntilReally(() => queries.Count() == 6);
         game.TapStock();
 
         Assert.Equal(
             ["?version=a%26b%20c&type=w&suit=1", "?version=0&type=r&suit=4"],
-            [server.Queries.First(), server.Queries.Last()]);
+            [queries.First(), queries.Last()]);
         Assert.Contains(game.Log, entry => entry.Text == "Board w1:True True False");
         Assert.Equal(
             ("v2", Game.FirstBoard),
@@ -119,42 +119,5 @@ public class BoardTests
             Assert.Equal("0", Board.GetVersion($"{list}.board"));
             Assert.Equal(Proofs.Deals(list), File.ReadAllLines(Path.Combine(Board.DataPath_W, $"{list}.board")));
         });
-    }
-
-    /// <summary>
-    /// A real server on loopback that gives these replies to the requests for lists, and then falls silent.
-    /// </summary>
-    sealed class ListServer : IDisposable
-    {
-        readonly HttpListener listener = new();
-
-        public ListServer(params string[] replies)
-        {
-            using (var probe = new TcpListener(IPAddress.Loopback, 0))
-            {
-                probe.Start();
-                Url = $"http://{probe.LocalEndpoint}/";
-            }
-            listener.Prefixes.Add(Url + "cgi-bin/spider_deal_report/");
-            listener.Start();
-            _ = Task.Run(() => Serve(new Queue<string>(replies)));
-        }
-
-        public string Url { get; }
-
-        public ConcurrentQueue<string> Queries { get; } = new();
-
-        public void Dispose() => listener.Abort();
-
-        async Task Serve(Queue<string> replies)
-        {
-            while (listener.IsListening)
-            {
-                var exchange = await listener.GetContextAsync();
-                Queries.Enqueue(exchange.Request.Url!.Query);
-                if (replies.TryDequeue(out string? reply))
-                    exchange.Response.Close(Encoding.UTF8.GetBytes(reply), willBlock: true);
-            }
-        }
     }
 }

@@ -12,7 +12,8 @@ public class DailyDataTests
     public void AWonDayIsStoredAtOnceBesideTheReadableLines()
     {
         string stored =
-            Line(790, "false") + "{oops\n" + """{"key":3,"value":"?"}""" + "\n{}\n" + Line(790, "true") + Line(800, "true");
+            Line(790, "false") + "{oops\n" + """{"key":3,"value":"?"}""" + "\n{}\n"
+            + Line(790, "true") + Line(800, "true");
         using var game = GameHarness.Start(new() { Store = prefs => prefs.SetString(MyString.DAILY_DIC, stored) });
         DailyData.Choose(Clock.Today);
         game.Controller.NewDailyGame(DailyData.GameIndex());

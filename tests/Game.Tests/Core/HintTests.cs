@@ -24,7 +24,8 @@ public class HintTests
         using var game = With(columns);
         Assert.Equal(
             hints,
-            string.Join(' ', game.Table.Hints.Select(hint => $"{Name(hint.card)}>{game.Table.GetGameHeapIndex(hint.heap)}")));
+            string.Join(
+                ' ', game.Table.Hints.Select(hint => $"{Name(hint.card)}>{game.Table.GetGameHeapIndex(hint.heap)}")));
     }
 
     [Fact]

@@ -36,13 +36,15 @@ public class InterruptionTests
     }
 
     [Theory]
-    [InlineData(0.5f)]
-    [InlineData(2.5f)]
-    public void ADealStartedJustAfterAWinKeepsItsCardsAndTheWinItsPanel(float delay)
+    [InlineData(GameState.CompeleAni, 0.1f)]
+    [InlineData(GameState.GameWin, 0.5f)]
+    [InlineData(GameState.GameWin, 2.5f)]
+    public void ADealStartedJustAfterAWinKeepsItsCardsAndTheWinItsPanel(GameState after, float delay)
     {
         using var game = GameHarness.Restore(Deals.NearlyWon);
-        game.Win();
-        var won = game.Table.LastWin!;
+        game.Controller.PushAll(game.Table.GetHintAction()!.card);
+        game.Until(() => game.State == after);
+        var won = (game.Score, DataManager.GameMode.Win);
         game.Wait(delay);
 
         game.Controller.NewRandomGame();
@@ -51,7 +53,7 @@ public class InterruptionTests
 
         TableAssert.IsSound(game);
         Assert.Equal((1, 0), (game.Data.statistics[0].GameWon, game.Data.statistics[0].GameLost));
-        Assert.Equal((won, DataManager.GameMode.Win), (game.Table.LastWin, won.Mode));
+        Assert.Equal(won, (game.Table.LastWin!.Score, game.Table.LastWin.Mode));
     }
 
     [Theory]

@@ -39,8 +39,9 @@ static class TableAssert
     static void Shows<T>(Card card, T pile, bool front, bool? gray) where T : Node, IHeap
     {
         var (art, data) = (ResoucesManager.Instance, DataManager.Instance);
-        var picture =
-            front ? art.GetCardFront(card.Suit, card.Number, data.SettingCardFront) : art.GetCardBack(data.SettingCardBack);
+        var picture = front
+            ? art.GetCardFront(card.Suit, card.Number, data.SettingCardFront)
+            : art.GetCardBack(data.SettingCardBack);
         Assert.Equal((front, picture.Name), (card.Front, card.image.Sprite?.Name));
         Assert.True(gray is null || gray == (card.image.Color != Color.White), $"{card} has the wrong colour.");
         Assert.True(card.Parent == pile, $"{card} is not under its pile.");

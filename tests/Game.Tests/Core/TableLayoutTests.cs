@@ -62,6 +62,40 @@ public class TableLayoutTests
             threads: 1);
     }
 
+    [Theory]
+    [InlineData(false, -1024, 576.5f, 824)]
+    [InlineData(true, -576.5f, 1024, -824)]
+    public void InLandscapeTheLeftHandMirrorsTheSidesButNotTheColumns(
+        bool leftHanded, float first, float last, float side)
+    {
+        using var game = GameHarness.Start(new() { Width = 2400, Height = 1080 });
+        game.Data.SettingLeftHandMode = leftHanded;
+        GameController.ApplyLayout();
+
+        var table = game.Table;
+        Assert.Equal(
+            [143, first, last, side, side],
+            [table.CardSize.X, table.ghs[0].X, table.ghs[9].X, table.chs[7].X, table.shs[0].X],
+            Near);
+    }
+
+    [Fact]
+    public void ATapOnTheTableFreesTheEndOfALongColumnFromTheBarAndTheWand()
+    {
+        string[] buried = [.. "23456789TJQK".SelectMany(rank => "sdh".Select(suit => $"{rank}{suit}"))];
+        using var game = Tables.With(
+            new HarnessOptions { Width = 450, Height = 800 },
+            [.. Enumerable.Repeat("", 9), string.Join(' ', buried)]);
+        game.UI.uIMagicButton.Show(true);
+        var end = game.Table.ghs[9].Top!;
+        Assert.NotSame(end, game.Input.HitTest(end.WorldBounds.Center));
+
+        game.Click(Vector2.Zero);
+        game.Wait(0.5f);
+
+        Assert.Same(end, game.Input.HitTest(end.WorldBounds.Center));
+    }
+
     static bool Near(float a, float b) => Math.Abs(a - b) < 0.01f;
 
     static void AssertSteps(float[] steps, float down, float buried, float run) =>

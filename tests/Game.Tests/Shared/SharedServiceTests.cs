@@ -46,12 +46,14 @@ public sealed class SharedServiceTests : IDisposable
     public void LayoutListenersRunByPriorityAndPlaceTheirElements()
     {
         scene.Enter();
-        var layouts = scene.Root.Add(new AdaptiveController(new AdaptiveController.LayoutInfo(Match: 0.5f, 1080, 1920)));
+        var layouts = scene.Root.Add(
+            new AdaptiveController(new AdaptiveController.LayoutInfo(Match: 0.5f, 1080, 1920)));
         var order = new List<string>();
         foreach (var (name, priority) in new[] { ("d", 100), ("b", 98), ("e", 100), ("a", -1), ("c", 99) })
             layouts.AddLinser((_, _) => order.Add(name), priority);
         var placement = AdaptiveElement.Portrait(100, 50, x: 10) with { ancors = new Vector2(0.25f, 0) };
-        var node = scene.Root.Add(new Node().With(new AdaptiveElement(placement) { changeType = AdaptiveElement.ChangeType.ForSize }));
+        var node = scene.Root.Add(new Node().With(
+            new AdaptiveElement(placement) { changeType = AdaptiveElement.ChangeType.ForSize }));
 
         layouts.CurrentLayout = 0;
         layouts.CurrentLayout = 4;

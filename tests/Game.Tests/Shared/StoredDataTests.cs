@@ -11,7 +11,8 @@ public class StoredDataTests
     [InlineData(399, 0, 399, 0, "Silver Grandmaster", 29, 400)]
     [InlineData(409, 0, 409, 0, "Gold Grandmaster", 0, 410)]
     [InlineData(502, 6301, 503, 1, "Gold Grandmaster", 40, 510)]
-    public void ExperienceBecomesLevelsTitlesAndBadges(int level, int xp, int newLevel, int left, string title, int badge, int next)
+    public void ExperienceBecomesLevelsTitlesAndBadges(
+        int level, int xp, int newLevel, int left, string title, int badge, int next)
     {
         using var scene = new Scene(new SceneEdges(), 1, 1);
         var data = DataManager.Instance;
@@ -49,7 +50,8 @@ public class StoredDataTests
     [InlineData("3\n9", "3\n9\n16", false, 0, 239, 5)]
     [InlineData("4", "4\n16", false, 0, 239, 6)]
     [InlineData("1", "1\n16", false, 0, 0, 6)]
-    public void AnUpgradeRunsOnlyTheStepsAboveItsVersion(string? stored, string after, bool vibrates, int faces, int price, int background)
+    public void AnUpgradeRunsOnlyTheStepsAboveItsVersion(
+        string? stored, string after, bool vibrates, int faces, int price, int background)
     {
         using var scene = new Scene(new SceneEdges(), 1, 1);
         var (prefs, data) = (scene.Edges.Prefs, DataManager.Instance);
@@ -61,7 +63,8 @@ public class StoredDataTests
 
         Assert.Equal(
             (after, vibrates, faces, price, background),
-            (prefs.GetString("VERSION_ALL"), data.SettingVibation, data.SettingCardFront, data.GetResPrice("LOCK_BG", 1), data.SettingBG));
+            (prefs.GetString("VERSION_ALL"), data.SettingVibation, data.SettingCardFront,
+                data.GetResPrice("LOCK_BG", 1), data.SettingBG));
     }
 
     [Fact]

@@ -3,13 +3,14 @@ namespace Spider;
 /// <summary>A pop-up whose score picture swells, rises and fades. Afterwards it goes back to its pool.</summary>
 public abstract class ScoreEffect : Node, IUpdatable
 {
-    const float ImTime = 1.1f, Rise = 100;
+    const float imTime = 1.1f, Rise = 100;
 
     // The pictures are drawn for a card of this width, and are scaled with the cards.
     const float CardWidth = 170;
 
-    static readonly Curve Swell = new((0, 0.5f), (0.16f, 1.12f), (0.3f, 1), (1, 1));
-    static readonly Curve RiseAndFade = new((0, 0), (0.45f, 0.06f), (1, 1));
+    // Over the pop-up's time: the score's scale, and how far it has risen and faded.
+    static readonly Curve sscrImTSCurve = new((0, 0.5f), (0.16f, 1.12f), (0.3f, 1), (1, 1));
+    static readonly Curve sscrImTPCurve = new((0, 0), (0.45f, 0.06f), (1, 1));
 
     readonly Image scoreImage;
     float timer;
@@ -30,7 +31,7 @@ public abstract class ScoreEffect : Node, IUpdatable
 
     public void OnUpdate()
     {
-        if (timer >= ImTime)
+        if (timer >= imTime)
         {
             Active = false;
             GiveBack();
@@ -44,8 +45,8 @@ public abstract class ScoreEffect : Node, IUpdatable
 
     protected virtual void Pose(float seconds)
     {
-        float progress = seconds / ImTime, gone = RiseAndFade.At(progress);
-        scoreImage.Scale = new Vector3(Swell.At(progress));
+        float progress = seconds / imTime, gone = sscrImTPCurve.At(progress);
+        scoreImage.Scale = new Vector3(sscrImTSCurve.At(progress));
         scoreImage.Y = Rise * gone;
         scoreImage.Color = Color.White.WithAlpha(1 - gone.Clamp01());
     }
@@ -54,10 +55,11 @@ public abstract class ScoreEffect : Node, IUpdatable
 /// <summary>The points of a completed run, over a web that grows and dissolves.</summary>
 public sealed class AddScoreEffect : ScoreEffect
 {
-    const float SpTime = 0.9f;
+    const float spTime = 0.9f;
 
-    static readonly Curve Growth = new((0, 0.3f), (0.35f, 1), (1, 1.2f));
-    static readonly Curve Hide = new((0, 0.5f), (0.2f, 0), (0.4f, 0), (1, 1));
+    // Over the web's time: its scale, and how much of it has dissolved.
+    static readonly Curve spWebTCurve = new((0, 0.3f), (0.35f, 1), (1, 1.2f));
+    static readonly Curve spWebMCurve = new((0, 0.5f), (0.2f, 0), (0.4f, 0), (1, 1));
 
     readonly Image web = new(Pictures.Get("web"));
 
@@ -68,8 +70,8 @@ public sealed class AddScoreEffect : ScoreEffect
     protected override void Pose(float seconds)
     {
         base.Pose(seconds);
-        web.Scale = new Vector3(Growth.At(seconds / SpTime));
-        web.Dissolve = Hide.At(seconds / SpTime);
+        web.Scale = new Vector3(spWebTCurve.At(seconds / spTime));
+        web.Dissolve = spWebMCurve.At(seconds / spTime);
     }
 }
 

@@ -1,11 +1,13 @@
 namespace Spider;
 
-/// <summary>Turns bundle files into sprites when they are first needed, and names of templates into their builders.</summary>
+/// <summary>
+/// Turns bundle files into sprites when they are first needed, and names of templates into their builders.
+/// </summary>
 public sealed partial class ResoucesManager : Component
 {
     public const int CardFrontStyles = 5, BuiltInCardBacks = 9, BuiltInBackgrounds = 7;
 
-    const int Ranks = 13, ShadowIndex = 52, LevelLogos = 27, LevelNumberBgs = 4;
+    const int ShadowIndex = 52, LevelLogos = 27, LevelNumberBgs = 4;
 
     // Backgrounds up to this one name a picture for both shapes with a prefix.
     const int LastPrefixedBackground = 4;
@@ -40,7 +42,8 @@ public sealed partial class ResoucesManager : Component
 
     public Func<Node> FloatingWindowPfb => () => Kit.Dialog().Named("FloatingWindow");
 
-    List<Sprite> cardBack => field ??= [.. Enumerable.Range(0, BuiltInCardBacks).Select(i => Atlas("cardback")[$"cardback{i}"])];
+    List<Sprite> cardBack => field ??=
+        [.. Enumerable.Range(0, BuiltInCardBacks).Select(i => Atlas("cardback")[$"cardback{i}"])];
 
     /// <summary>Every sprite of a bundle, by name. The file is read once and closed.</summary>
     public IReadOnlyDictionary<string, Sprite> Atlas(string bundle)
@@ -57,7 +60,7 @@ public sealed partial class ResoucesManager : Component
 
     public void LoadCardFront(int index) => Faces(index);
 
-    public Sprite GetCardFront(int suit, int number, int mode) => Faces(mode)[suit * Ranks + number];
+    public Sprite GetCardFront(int suit, int number, int mode) => Faces(mode)[suit * Card.Ranks + number];
 
     public Sprite GetCardShadow(int mode) => Faces(mode)[ShadowIndex];
 

@@ -7,7 +7,10 @@ public sealed partial class DataManager
 
     /// <summary>The highest level of each tier. The tier after the last has no end.</summary>
     static ReadOnlySpan<int> leves =>
-        [4, 9, 14, 19, 24, 29, 34, 39, 44, 49, 54, 59, 64, 69, 74, 79, 84, 89, 94, 99, 109, 199, 209, 299, 309, 399, 409];
+    [
+        4, 9, 14, 19, 24, 29, 34, 39, 44, 49, 54, 59, 64, 69,
+        74, 79, 84, 89, 94, 99, 109, 199, 209, 299, 309, 399, 409,
+    ];
 
     /// <summary>The experience that one level takes in each tier.</summary>
     static ReadOnlySpan<int> xps =>
@@ -49,7 +52,9 @@ public sealed partial class DataManager
         return 1;
     }
 
-    /// <summary>Turns all the experience that fills whole levels into levels, and answers the progress left over.</summary>
+    /// <summary>
+    /// Turns all the experience that fills whole levels into levels, and answers the progress left over.
+    /// </summary>
     public float UpdateLevels()
     {
         float progress;

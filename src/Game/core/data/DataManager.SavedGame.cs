@@ -66,7 +66,8 @@ public sealed partial class DataManager
 
     /// <summary>The stored deal; null unless it holds every card once.</summary>
     public int[]? GetInitialBrand() =>
-        Numbers.Split('\n', Prefs.GetString(INITIAL_BRAND)) is { } deal && deal.Order().SequenceEqual(Enumerable.Range(0, CardsInADeal))
+        Numbers.Split('\n', Prefs.GetString(INITIAL_BRAND)) is { } deal
+        && deal.Order().SequenceEqual(Enumerable.Range(0, CardsInADeal))
             ? deal
             : null;
 }

@@ -1,6 +1,8 @@
 namespace Spider;
 
-/// <summary>Brings stored data up to this build's version when the scene is created, before anything reads it.</summary>
+/// <summary>
+/// Brings stored data up to this build's version when the scene is created, before anything reads it.
+/// </summary>
 public abstract class VersionController : Component
 {
     const string Key = "VERSION_ALL";

@@ -54,7 +54,9 @@ public sealed class Version_16 : VersionController
         _ = Data.IsFirstInDaliy;
     }
 
-    /// <summary>Undo records gained a score and a time. The scores are worked out backwards from the last one.</summary>
+    /// <summary>
+    /// Undo records gained a score and a time. The scores are worked out backwards from the last one.
+    /// </summary>
     void Version_9()
     {
         if (Data.UndoInfoStr == "")

@@ -6,6 +6,7 @@ namespace Spider;
 public sealed partial class Board
 {
     const string BoardPath = "Board", IndexStr = "Index", FirstVersion = "0";
+    const string ProductName = "Spider Solitaire", ProductNameOnDisk = "Spdier";
     const int DailyCycle = 1000;
 
     // By difficulty.
@@ -22,9 +23,11 @@ public sealed partial class Board
     public static string ResPath => Path.Combine(Device.Current.AssetFolder, BoardPath);
 
     /// <summary>
-    /// The folder of the lists that can be updated. It lies within the data folder, whatever that is called.
+    /// The folder of the lists that can be updated. It may be deleted with all it holds, so only the part below the
+    /// data folder is ever respelt: the data folder's own path may well contain the product's name.
     /// </summary>
-    public static string DataPath_W => Path.Combine(Device.Current.DataFolder, BoardPath);
+    public static string DataPath_W => Path.Combine(
+        Device.Current.DataFolder, BoardPath.Replace(ProductName, ProductNameOnDisk, StringComparison.Ordinal));
 
     static Board Instance => Scene.Current.Get<Board>();
 
@@ -71,7 +74,7 @@ public sealed partial class Board
 
     IEnumerator LoadBoard()
     {
-        if (!Updatable.All(list => File.Exists(list.CopyPath)))
+        if (!CheakExrractRes())
             TryWriting(ClearCopies);
 
         // All reads start together, so that the start does not spend a frame on each.
@@ -87,16 +90,23 @@ public sealed partial class Board
                 lacking.Add((list, Web.ReadFile(list.ShippedPath)));
         }
         foreach (var (list, read) in lacking)
-        {
-            yield return TakeShipped(list, read, fewest: 1);
-            TryWriting(() => AtomicFile.Write(list.CopyPath, read.Bytes));
-        }
+            yield return ExtractRes(list, read);
         foreach (var (list, read) in dailies)
             yield return TakeShipped(list, read, DailyCycle);
 
         isLoaded = true;
         if (DeviceUtility.IsWifiConnected())
             yield return UpdateAll();
+    }
+
+    /// <summary>Whether the writable folder holds a copy of every list that can be updated.</summary>
+    bool CheakExrractRes() => Updatable.All(list => File.Exists(list.CopyPath));
+
+    /// <summary>Copies a shipped list into the writable folder.</summary>
+    static IEnumerator ExtractRes(DealList list, Request read)
+    {
+        yield return TakeShipped(list, read, fewest: 1);
+        TryWriting(() => AtomicFile.Write(list.CopyPath, read.Bytes));
     }
 
     static IEnumerator TakeShipped(DealList list, Request read, int fewest)

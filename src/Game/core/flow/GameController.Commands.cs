@@ -40,10 +40,11 @@ public sealed partial class GameController
     /// <summary>Deals a stock row, unless a column is empty and the rules forbid that.</summary>
     public void SendStandby()
     {
-        var game = Game.Instance;
-        bool hasEmptyColumn = game.ghs.Any(column => column.Count == 0);
         if (!CanPlay)
             return;
+
+        var game = Game.Instance;
+        bool hasEmptyColumn = game.ghs.Any(column => column.Count == 0);
         if (hasEmptyColumn && !Data.SettingUnrestrictedDeal)
         {
             game.NullGHHint();
@@ -88,6 +89,10 @@ public sealed partial class GameController
 
     void StartDeal(Action layOut)
     {
+        // A deal whose last run is still in the air is won, not abandoned.
+        if (Game.Instance.Playing && Game.Instance.GetCompleteHeap() is null)
+            gameStateMachine.ChangeState(GameState.GameWin);
+
         GameCount++;
         ad.ShowItNewGame();
         Data.DMMSC++;

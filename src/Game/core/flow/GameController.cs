@@ -14,7 +14,7 @@ public sealed partial class GameController : Node, IUpdatable, ILateUpdatable, I
     static readonly TimeSpan SpaceOfTime_1h = TimeSpan.FromHours(1);
 
     readonly Splash splash = new();
-    Vector2 screenSize;
+    Vector2 ScreenSize;
 
     public GameController() : base("GameController") => this.Fill().With(ad, splash);
 
@@ -93,7 +93,7 @@ public sealed partial class GameController : Node, IUpdatable, ILateUpdatable, I
     {
         if (!IsStarted)
             return;
-        if (screenSize != Screen.Size)
+        if (ScreenSize != Screen.Size)
             ChangeLayout();
         gameStateMachine.OnUpdate();
         if (Scene.Input.BackWentDown)
@@ -107,7 +107,7 @@ public sealed partial class GameController : Node, IUpdatable, ILateUpdatable, I
     /// <summary>Notes the screen's size, and chooses the layout for it on a following frame.</summary>
     public void ChangeLayout()
     {
-        screenSize = Screen.Size;
+        ScreenSize = Screen.Size;
         DelayManager.DelayCallBack(0, ApplyLayout);
     }
 

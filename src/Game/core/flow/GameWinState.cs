@@ -10,7 +10,7 @@ public sealed class GameWinState : StateBase
 
     public GameWinState() : base(GameState.GameWin)
     {
-        AdaptiveController.Instance.AddLinser((_, _) => WinAnimtionManage.Instance.Complete());
+        AdaptiveController.Instance.AddLinser(OnLayoutChange);
         game.Work.Dropping += CutShort;
     }
 
@@ -39,7 +39,7 @@ public sealed class GameWinState : StateBase
         game.Work.After(SecondsToCelebration, Celebrate);
 
         // With the level system on, the win screen flies the points into its gauge instead.
-        if (Data.LevelTest != 1)
+        if (!Data.IsLevelSystemOn)
         {
             Data.GameXp += Experience.Award(win.Difficulty, win.Mode);
             Data.UpdateLevels();
@@ -65,6 +65,8 @@ public sealed class GameWinState : StateBase
         // A record of 0 has never been set.
         static int Least(int record, int value) => record == 0 ? value : Math.Min(record, value);
     }
+
+    static void OnLayoutChange(int layout, float scale) => WinAnimtionManage.Instance.Complete();
 
     static void SkipOnTouch()
     {

@@ -5,7 +5,7 @@ public sealed class StateMachine<TState> where TState : class, IState
 {
     const string NotFound = "The state is not find";
 
-    readonly Dictionary<GameState, TState> states = [];
+    readonly Dictionary<GameState, TState> StateDictionary = [];
     TState? currentState;
 
     /// <summary>Counts the entries into states, which tells one visit to a state from the next.</summary>
@@ -13,7 +13,7 @@ public sealed class StateMachine<TState> where TState : class, IState
 
     public void RegisterState(TState state)
     {
-        if (states.TryAdd(state.ID, state))
+        if (StateDictionary.TryAdd(state.ID, state))
             state.stateMachine = this;
         else
             Log.Info("The state is registered");
@@ -31,7 +31,7 @@ public sealed class StateMachine<TState> where TState : class, IState
     /// <summary>Leaves the current state and enters another, or the same again.</summary>
     public void ChangeState(GameState id)
     {
-        if (!states.TryGetValue(id, out var state))
+        if (!StateDictionary.TryGetValue(id, out var state))
         {
             Log.Info($"The state{(uint)id} is not find");
             return;
@@ -48,7 +48,7 @@ public sealed class StateMachine<TState> where TState : class, IState
 
     public T? GetState<T>(GameState id) where T : class
     {
-        if (!states.TryGetValue(id, out var state))
+        if (!StateDictionary.TryGetValue(id, out var state))
             Log.Info(NotFound);
         return state as T;
     }

@@ -3,7 +3,7 @@ namespace Spider;
 // The list of hints and what follows from it: the hint button, automatic completion and the dead end.
 public sealed partial class Game
 {
-    const string HintStr = "提示文字";
+    const string hintStr = "提示文字";
     const int StockBlinks = 8;
     const float NullHintLinger = 0.1f;
 
@@ -99,7 +99,7 @@ public sealed partial class Game
             EndHinting();
             return;
         }
-        Message.Show(Localizer.Format(HintStr, index + 1, hintActions.Count));
+        Message.Show(Localizer.Format(hintStr, index + 1, hintActions.Count));
         hintActions[index].Action(() => HintAction(index + 1), Message);
     }
 
@@ -109,7 +109,7 @@ public sealed partial class Game
         ResetAutoHint();
         Tween.KillAll(TweenIds.Hint);
         HintCard.Recycle();
-        nullHintTimer = NullHintLinger;
+        NullHintTimer = NullHintLinger;
         if (hinting)
             EndHinting();
     }

@@ -16,21 +16,21 @@ public sealed class HintCard : Node
     /// <summary>An idle ghost or a new one, over everything else in the front layer.</summary>
     public static HintCard GetHintCard()
     {
-        if (!Ghosts.Idle.TryPop(out var ghost))
+        if (!Ghosts.idelPool.TryPop(out var ghost))
             ghost = Game.Instance.GameFront.Add(new HintCard());
         ghost.BringToFront();
-        Ghosts.Running.Push(ghost);
+        Ghosts.runPool.Push(ghost);
         return ghost;
     }
 
     /// <summary>Hides every ghost that is in use and makes it idle.</summary>
     public static void Recycle()
     {
-        while (Ghosts.Running.TryPop(out var ghost))
+        while (Ghosts.runPool.TryPop(out var ghost))
         {
             (ghost.Alpha, ghost.lightImage.Color) = (0, Color.White);
             ghost.SetParent(Game.Instance.GameFront, keepPlace: false);
-            Ghosts.Idle.Push(ghost);
+            Ghosts.idelPool.Push(ghost);
         }
     }
 
@@ -61,8 +61,8 @@ public sealed class HintCard : Node
 
     sealed class Pools
     {
-        public Stack<HintCard> Idle { get; } = [];
+        public Stack<HintCard> idelPool { get; } = [];
 
-        public Stack<HintCard> Running { get; } = [];
+        public Stack<HintCard> runPool { get; } = [];
     }
 }

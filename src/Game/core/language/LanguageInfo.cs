@@ -26,5 +26,6 @@ public sealed record LanguageInfo
         Path.Combine(Device.Current.AssetFolder, FilePath, language + FileExtension);
 
     /// <summary>The language itself when it has a table, otherwise the default.</summary>
-    public MySystemLanguage GetLanguage(MySystemLanguage language) => languages.Contains(language) ? language : DefaultLanguage;
+    public MySystemLanguage GetLanguage(MySystemLanguage language) =>
+        languages.Contains(language) ? language : DefaultLanguage;
 }

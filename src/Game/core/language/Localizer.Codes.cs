@@ -41,7 +41,10 @@ public sealed partial class Localizer
                 ("zh", "TW") => ChineseTraditional,
                 ("zh", _) => ChineseSimplified,
                 ("in", _) => Indonesian,
-                var (code, _) => languageMap.Where(row => row.Device == code).Select(row => row.Language).FirstOrDefault(Unknown),
+                var (code, _) => languageMap
+                    .Where(row => row.Device == code)
+                    .Select(row => row.Language)
+                    .FirstOrDefault(Unknown),
             };
         }
     }

@@ -18,9 +18,11 @@ public sealed partial class Localizer
             try
             {
                 using var json = JsonDocument.Parse(line);
-                table.Add(json.RootElement.GetProperty("key").GetString()!, json.RootElement.GetProperty("value").GetString() ?? "");
+                var pair = json.RootElement;
+                table.Add(pair.GetProperty("key").GetString()!, pair.GetProperty("value").GetString() ?? "");
             }
-            catch (Exception error) when (error is JsonException or KeyNotFoundException or InvalidOperationException or ArgumentException)
+            catch (Exception error)
+                when (error is JsonException or KeyNotFoundException or InvalidOperationException or ArgumentException)
             {
                 Log.Info(line);
                 Log.Error(error.Message);
@@ -29,5 +31,6 @@ public sealed partial class Localizer
         return table;
     }
 
-    static JsonEncodedText Escape(string text) => JsonEncodedText.Encode(text, JavaScriptEncoder.UnsafeRelaxedJsonEscaping);
+    static JsonEncodedText Escape(string text) =>
+        JsonEncodedText.Encode(text, JavaScriptEncoder.UnsafeRelaxedJsonEscaping);
 }

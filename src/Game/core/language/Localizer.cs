@@ -31,7 +31,8 @@ public sealed partial class Localizer() : Node("Localizer")
     }
 
     /// <summary>The text of a key with its "{0}" placeholders filled.</summary>
-    public static string Format(string key, params ReadOnlySpan<object?> args) => MyString.AppendFormat(GetString(key), args);
+    public static string Format(string key, params ReadOnlySpan<object?> args) =>
+        MyString.AppendFormat(GetString(key), args);
 
     /// <summary>Null when the key has no picture in this language.</summary>
     public static Sprite? GetImage(string key) => LanguageInfo.Instance.keyImages
@@ -61,7 +62,8 @@ public sealed partial class Localizer() : Node("Localizer")
 
     public static void RemoveOnLanguageChange(Action callback)
     {
-        if (Scene.Current.Find<Localizer>()?.onLanguageChange is { } listeners && listeners.LastIndexOf(callback) is >= 0 and int index)
+        if (Scene.Current.Find<Localizer>()?.onLanguageChange is { } listeners
+            && listeners.LastIndexOf(callback) is >= 0 and int index)
             listeners.RemoveAt(index);
     }
 

@@ -43,9 +43,14 @@ public sealed class AdaptiveController(params AdaptiveController.LayoutInfo[] la
     /// <summary>The scale that a layout would have now.</summary>
     public float Scale(int id) => layoutInfos[id].Scale;
 
-    /// <summary>Adds a listener after those of its priority. It is not called until the next layout is applied.</summary>
-    public void AddLinser(Action<int, float> callback, int priority = UsualPriority) =>
-        ChangeCallBacks.Insert(ChangeCallBacks.FindLastIndex(other => other.priority <= priority) + 1, new(callback, priority));
+    /// <summary>
+    /// Adds a listener after those of its priority. It is not called until the next layout is applied.
+    /// </summary>
+    public void AddLinser(Action<int, float> callback, int priority = UsualPriority)
+    {
+        int before = ChangeCallBacks.FindLastIndex(other => other.priority <= priority);
+        ChangeCallBacks.Insert(before + 1, new(callback, priority));
+    }
 
     /// <summary>Adds a listener and calls it with the current layout.</summary>
     public void Follow(Action<int, float> callback, int priority = UsualPriority)
@@ -67,7 +72,9 @@ public sealed class AdaptiveController(params AdaptiveController.LayoutInfo[] la
             Scene.Register(this);
     }
 
-    /// <summary>A layout's reference width and height, and how it scales: by width at match 0, by height at 1.</summary>
+    /// <summary>
+    /// A layout's reference width and height, and how it scales: by width at match 0, by height at 1.
+    /// </summary>
     public readonly record struct LayoutInfo(float Match, float Weight, float Hight)
     {
         public float WeightScale => Screen.Width / Weight;

@@ -1,6 +1,8 @@
 namespace Spider;
 
-/// <summary>Timers that run on the frame loop. Any thread may start one, which is how other threads hand work over.</summary>
+/// <summary>
+/// Timers that run on the frame loop. Any thread may start one, which is how other threads hand work over.
+/// </summary>
 public sealed partial class DelayManager() : Node("DelayManager"), IUpdatable
 {
     readonly List<DelayFun> runList = [];
@@ -8,7 +10,9 @@ public sealed partial class DelayManager() : Node("DelayManager"), IUpdatable
 
     public static DelayManager Instance => Scene.Current.GetOrCreate<DelayManager>();
 
-    /// <summary>Runs a callback once the delay has passed, unless one of the actors has been destroyed by then.</summary>
+    /// <summary>
+    /// Runs a callback once the delay has passed, unless one of the actors has been destroyed by then.
+    /// </summary>
     public static DelayFun DelayCallBack(float delay, Action? callBack, params Actor[] dependence) =>
         DelayCallBack(delay, callBack, 1, false, dependence);
 
@@ -19,7 +23,8 @@ public sealed partial class DelayManager() : Node("DelayManager"), IUpdatable
     public static DelayFun DelayCallBack(float delay, Action? callBack, bool ignorePause, params Actor[] dependence) =>
         DelayCallBack(delay, callBack, 1, ignorePause, dependence);
 
-    public static DelayFun DelayCallBack(float delay, Action? callBack, uint loop, bool ignorePause, params Actor[] dependence)
+    public static DelayFun DelayCallBack(
+        float delay, Action? callBack, uint loop, bool ignorePause, params Actor[] dependence)
     {
         var manager = Instance;
         lock (manager.gate)
@@ -32,7 +37,9 @@ public sealed partial class DelayManager() : Node("DelayManager"), IUpdatable
         }
     }
 
-    /// <summary>Calls a function with the elapsed time every frame until it answers true, then once more as the end.</summary>
+    /// <summary>
+    /// Calls a function with the elapsed time every frame until it answers true, then once more as the end.
+    /// </summary>
     public static void UpdateCallBack(Func<float, bool, bool> func)
     {
         float elapsed = 0;
@@ -52,6 +59,9 @@ public sealed partial class DelayManager() : Node("DelayManager"), IUpdatable
     public static void UnPasueAll() => ForAll(entry => entry.UnPause());
 
     public static void StopAll() => ForAll(entry => entry.Stop());
+
+    /// <summary>Makes the service exist. It then lasts as long as the scene, which is never replaced.</summary>
+    public static void DontDestroy() => _ = Instance;
 
     /// <summary>Ends every timer for good; the next one starts a new service.</summary>
     public static void DestroySelf()

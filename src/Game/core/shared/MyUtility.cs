@@ -11,15 +11,20 @@ public static class MyUtility
 
     /// <summary>Reads what <see cref="DateTime2Str"/> wrote; null when the text is anything else.</summary>
     public static DateTime? Str2DateTime(string text) =>
-        DateTime.TryParseExact(text, DateFormat, CultureInfo.InvariantCulture, DateTimeStyles.None, out var date) ? date : null;
+        DateTime.TryParseExact(text, DateFormat, CultureInfo.InvariantCulture, DateTimeStyles.None, out var date)
+            ? date
+            : null;
 
     /// <summary>Opens the mail program with a new message.</summary>
     public static void EmailTo(string email, string subject, string body) =>
-        DeviceUtility.OpenLink(email == "" ? null : $"mailto:{email}?subject={EscapeURL(subject)}&body={EscapeURL(body)}");
+        DeviceUtility.OpenLink(
+            email == "" ? null : $"mailto:{email}?subject={EscapeURL(subject)}&body={EscapeURL(body)}");
 
-    public static string EscapeURL(string text) => WebUtility.UrlEncode(text).Replace("+", "%20", StringComparison.Ordinal);
+    public static string EscapeURL(string text) =>
+        WebUtility.UrlEncode(text).Replace("+", "%20", StringComparison.Ordinal);
 
-    public static bool StrCompareIgnoreCase(string? s1, string? s2) => string.Equals(s1, s2, StringComparison.OrdinalIgnoreCase);
+    public static bool StrCompareIgnoreCase(string? s1, string? s2) =>
+        string.Equals(s1, s2, StringComparison.OrdinalIgnoreCase);
 
     /// <summary>A direction in one node's space, in another's.</summary>
     public static Vector3 Vector3Transform2Transform(Vector3 vector, Node from, Node to) =>

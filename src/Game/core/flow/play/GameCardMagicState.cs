@@ -34,13 +34,16 @@ public sealed class GameCardMagicState() : GamePlayStateBase(GameState.Magic)
         After(Card.moveTime + ActionMagic.Pause, FinishAction);
     }
 
-    // The five columns with the lowest run heads are served; the other five, empty ones last, receive the cards.
+    /// <summary>The columns by the rank that heads their run, lowest first and empty ones last.</summary>
+    GameHeap[] SetMoveCards() => [.. game.ghs.OrderBy(column => column.Head?.Number ?? Card.Ranks)];
+
+    // The five columns with the lowest run heads are served; the other five receive the cards.
     List<(Card Card, GameHeap Target)> FindMoveCardsAndMoveHeap()
     {
         const int Half = Game.ColumnCount / 2;
-        GameHeap[] byHead = [.. game.ghs.OrderBy(column => column.Head?.Number ?? Card.Ranks)];
+        var heapCards = SetMoveCards();
         var picks = new List<(Card Card, GameHeap Target)>();
-        foreach (var (served, target) in byHead[..Half].Zip(byHead[Half..]))
+        foreach (var (served, target) in heapCards[..Half].Zip(heapCards[Half..]))
         {
             // A target that shows such a card already has nothing to gain from its twin.
             if (served.Head is not { } head || (target.Top is { } top && head.Continues(top)))
