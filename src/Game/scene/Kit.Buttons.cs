@@ -15,13 +15,13 @@ public static partial class Kit
     public static Button Button(string name, string key, Tone tone = Tone.Primary, string? icon = null) =>
         Button(name, Text(key), tone, icon is null ? null : Icon(icon, 52, InkOn(tone)));
 
-    /// <summary>A button round a label that code writes, with any picture at its left.</summary>
+    /// <summary>A button round a label that code writes, with any picture before its words.</summary>
     public static Button Button(string name, Label label, Tone tone = Tone.Primary, Node? picture = null)
     {
         (label.Face, label.Color) = (FontFace.Bold, InkOn(tone));
         var button = Blank(name, tone).Sized(360, ButtonHeight);
-        button.Add(label.Fill(new Insets(picture is null ? Gap : picture.Width + Gap * 1.5f, 8, Gap, 8)));
-        return picture is null ? button : button.With(picture.Dock(Anchors.Left, Gap));
+        Node face = picture is null ? label : new PictureAndWords(picture, label);
+        return button.With(face.Fill(new Insets(Gap, 8)));
     }
 
     /// <summary>A button with nothing on its surface yet.</summary>
@@ -51,6 +51,10 @@ public static partial class Kit
             new Node().Sized(LogoRoom, ChoiceHeight).Dock(Anchors.Left).With(logo),
             words.Fill(new Insets(LogoRoom, 0, Gap, 0)));
     }
+
+    /// <summary>A backdrop that is a button, though it never looks like one.</summary>
+    public static Button Backdrop(string name, Color color) =>
+        new Button(name) { ShowsState = false }.Fill().With(Backdrop(color));
 
     /// <summary>Wires a button that no panel hears of: a click vibrates, then acts.</summary>
     public static void OnTap(this Button button, float amplitude, Action act) => button.Clicked += () =>

@@ -18,9 +18,9 @@ public static partial class Kit
         return column.On(WindowFrame());
     }
 
-    /// <summary>A dialog that points something out: a picture, a few words and one button.</summary>
-    public static Stack Tip(string titleKey, string picture, string textKey, Button button) =>
-        Dialog(Title(titleKey), Picture(picture, 360), Paragraph(textKey, 36), button);
+    /// <summary>A dialog that points something out: a picture, a few words and the answer to them.</summary>
+    public static Stack Tip(string titleKey, string picture, string textKey, Node answer) =>
+        Dialog(Title(titleKey), Picture(picture, 360), Paragraph(textKey, 36), answer);
 
     /// <summary>A window of a given size, with a title and a close button over a body that fills the rest.</summary>
     public static Node Window(string titleKey, float width, float height, Node body) =>
@@ -31,6 +31,9 @@ public static partial class Kit
 
     /// <summary>An empty window. It stops the pointer, which would otherwise reach the mask.</summary>
     public static Box WindowFrame() => new(Surfaces.Window) { TakesPointer = true };
+
+    /// <summary>Dims all that is behind it, and keeps the pointer from it.</summary>
+    public static Graphic Backdrop(Color color) => new Graphic { Color = color, TakesPointer = true }.Fill();
 
     /// <summary>A heading over a brass rule, with room at both ends for corner buttons.</summary>
     public static Node Title(string key) => Title(Text(key));

@@ -9,4 +9,7 @@ public static class Palette
     public static readonly Color Brass = Color.Hex(0xD4A84B), LightBrass = Color.Hex(0xF0D48A);
     public static readonly Color DarkBrass = Color.Hex(0x96701F);
     public static readonly Color Alert = Color.Hex(0xD9483B), Shadow = Color.Black.WithAlpha(0.45f);
+
+    /// <summary>Behind an overlay that has no window, so that little shows through.</summary>
+    public static readonly Color Curtain = Night.WithAlpha(0.9f);
 }

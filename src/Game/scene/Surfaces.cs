@@ -26,6 +26,8 @@ public static class Surfaces
         ShadowDrop = 5,
     };
 
+    public static readonly BoxStyle RoundPrimary = Primary with { Radius = BoxStyle.Round };
+
     public static readonly BoxStyle Quiet = new(Color.Hex(0x226B50), Color.Hex(0x17523C), Radius)
     {
         Rim = Palette.Ivory.WithAlpha(0.22f),

@@ -53,6 +53,34 @@ public class ThemeTests
         Assert.Contains(game.Texts, text => text.StartsWith("Not enough coins", StringComparison.Ordinal));
     }
 
+    [Theory]
+    [InlineData(true, 160)]
+    [InlineData(false, 100)]
+    public void TheVideoBringsCoinsButTheItemMustStillBeBought(bool watches, int coins)
+    {
+        using var game = AtTheThemes(coins: 100);
+        game.Tap("background2");
+        game.Tap("yes");
+        game.Tap("yes");
+
+        if (watches)
+        {
+            game.Until(() => game.Top == getcoin);
+            game.Tap("collect");
+            game.Until(() => game.Top == theme);
+        }
+        else
+        {
+            game.Back();
+            Assert.Contains(Localizer.GetString("没有奖励：未观看完整视频"), game.Texts);
+        }
+        Assert.Equal((theme, coins, 0), (game.Top, game.Data.CoinCount, game.Data.SettingBG));
+
+        game.Tap("background2");
+        game.Tap("yes");
+        Assert.Equal(watches ? (41, 2) : (100, 0), (game.Data.CoinCount, game.Data.SettingBG));
+    }
+
     [Fact]
     public void FacesAndBacksChangeOnTheTableAndThePageReopensOnItsFirstTab()
     {

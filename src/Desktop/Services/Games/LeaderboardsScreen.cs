@@ -5,11 +5,8 @@ sealed class LeaderboardsScreen : GamesScreen
 {
     const float SideWidth = 400, TabHeight = 96, TabGap = 16, RowHeight = 74, PodiumHeight = 58;
 
-    static readonly (Leaderboard Id, string NameKey, string Icon)[] Boards =
-    [
-        (Leaderboard.OneSuit, "单色", "spade"), (Leaderboard.TwoSuits, "双色", "heart"),
-        (Leaderboard.FourSuits, "四色", "diamond"), (Leaderboard.Crowns, "皇冠总数", "daily"),
-    ];
+    static readonly Leaderboard[] Boards =
+        [Leaderboard.OneSuit, Leaderboard.TwoSuits, Leaderboard.FourSuits, Leaderboard.Crowns];
 
     // Gold, silver and bronze.
     static readonly string[] Podium = ["medal2", "medal1", "medal0"];
@@ -46,12 +43,8 @@ sealed class LeaderboardsScreen : GamesScreen
     {
         foreach (var old in tabs.Children.Concat(page.Children).ToArray())
             old.Destroy();
-        foreach (var (board, nameKey, icon) in Boards)
-        {
-            var tone = board == chosen ? Tone.Primary : Tone.Quiet;
-            var tab = tabs.Add(Kit.Button(board.ToString(), nameKey, tone, icon));
-            tab.Clicked += () => Choose(board);
-        }
+        foreach (var board in Boards)
+            tabs.Add(Tab(board, board == chosen ? Tone.Primary : Tone.Quiet)).Clicked += () => Choose(board);
 
         if (record.Of(chosen) is [_, ..] scores)
         {
@@ -64,6 +57,15 @@ sealed class LeaderboardsScreen : GamesScreen
                 Kit.Icon("ranking", 140, Palette.Muted.WithAlpha(0.5f)).At(0, 100),
                 Kit.Text("赢得每日挑战即可上榜").Tinted(Palette.Muted).Strip(0.5f, 160, -70, Kit.Margin * 2));
         }
+    }
+
+    static Button Tab(Leaderboard board, Tone tone)
+    {
+        if (board == Leaderboard.Crowns)
+            return Kit.Button(board.ToString(), "皇冠总数", tone, "daily");
+        int difficulty = (int)board;
+        var words = Kit.Text(DifficultyMark.Key(difficulty));
+        return Kit.Button(board.ToString(), words, tone, DifficultyMark.Icons(difficulty, 36, tone));
     }
 
     static Stack Row(int place, RankedScore entry, bool countsCrowns)

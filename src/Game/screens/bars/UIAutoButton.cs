@@ -49,7 +49,8 @@ public sealed class UIAutoButton : Node
     {
         int inwards = DataManager.Instance.SettingLeftHandMode ? 1 : -1;
         float banner = UIManager.Instance.BannerHeight;
-        AnchoredPosition = layout < AdaptiveController.Landscape ? new(0, banner + 240) : new(inwards * 100, banner + 120);
+        AnchoredPosition =
+            layout < AdaptiveController.Landscape ? new(0, banner + 240) : new(inwards * 100, banner + 120);
         cg_tip.PointDown(inwards);
     }
 }

@@ -1,6 +1,6 @@
 namespace Spider;
 
-/// <summary>The table's picture. A tap on the bare table moves the bar out of the way or back, and closes a peek.</summary>
+/// <summary>The table's picture. A tap on it moves the bar out of the way or back, and closes a peek.</summary>
 public sealed class UIBackgroud : Image, IPointerHandler
 {
     // A hair larger than the window, so that rounding never leaves an edge bare.
@@ -8,7 +8,8 @@ public sealed class UIBackgroud : Image, IPointerHandler
 
     int bgIndex;
 
-    public UIBackgroud() => (Name, Fit, Scale, TakesPointer) = ("Background", ImageFit.Cover, new Vector3(Overscan), true);
+    public UIBackgroud() =>
+        (Name, Fit, Scale, TakesPointer) = ("Background", ImageFit.Cover, new Vector3(Overscan), true);
 
     public void SetBackground(int index) => (bgIndex, Sprite) = (index, ResoucesManager.Instance.GetBGSprite(index));
 

@@ -1,6 +1,6 @@
 namespace Spider;
 
-/// <summary>The portrait layouts' button bar, which slides out of the way. It also works the landscape menu's buttons.</summary>
+/// <summary>The portrait button bar, which slides out of the way. It also works the landscape menu.</summary>
 public sealed class UIBottomPanel : Stack, IUpdatable
 {
     public const string settingButton = "setting", themeButton = "theme", newgameButton = "newgame";
@@ -21,22 +21,18 @@ public sealed class UIBottomPanel : Stack, IUpdatable
         .. Commands.Reverse().Select(command => new BarButton(command.Name, command.Icon, command.Key, inMenu: true)),
     ];
 
-    readonly Slide slide = new(() => new Vector2(0, -(UI.BannerHeight + BarHeight + Lift)), () => new Vector2(0, Lift));
+    readonly Slide slide =
+        new(() => new Vector2(0, -(UI.BannerHeight + BarHeight + Lift)), () => new Vector2(0, Lift));
     readonly Sequence tweenerNewgame = new(), tweenerUndo = new();
 
     public UIBottomPanel() : base(Axis.Horizontal)
     {
-        this.Sized(Kit.ShortSide - 2 * Kit.Gap, BarHeight).Dock(Anchors.Bottom, 0, Lift).With([slide, .. buttomTransforms[..Commands.Length]])
+        this.Sized(Kit.ShortSide - 2 * Kit.Gap, BarHeight).Dock(Anchors.Bottom, 0, Lift)
+            .With([slide, .. buttomTransforms[..Commands.Length]])
             .On(new Box(Surfaces.Glass with { Radius = Surfaces.WindowRadius }) { TakesPointer = true });
         slide.Arrived += SetShown;
         foreach (var button in buttomTransforms)
-        {
-            button.Clicked += () =>
-            {
-                VibrationController.Vibration(VibrateType.ClickButton2);
-                OnButtonClick(button.Name);
-            };
-        }
+            button.OnTap(VibrateType.ClickButton2, () => OnButtonClick(button.Name));
 
         foreach (var button in Both(newgameButton))
             tweenerNewgame.Join(button.TweenScale(PulseScale, PulseTime).Eased(Ease.Linear));

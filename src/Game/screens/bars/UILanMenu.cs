@@ -1,6 +1,6 @@
 namespace Spider;
 
-/// <summary>The landscape layouts' menu: a bar stood on its end at the player's side, with the wand button beside it.</summary>
+/// <summary>The landscape menu: a bar stood on its end at the player's side, with the wand button by it.</summary>
 public sealed class UILanMenu : Node
 {
     const float Breadth = 200, EndMargin = 45, WandInset = 210;

@@ -1,6 +1,6 @@
 namespace Spider;
 
-/// <summary>The wand button on the table, one copy for each shape. It shows for a while after a wand has been used.</summary>
+/// <summary>The wand button, one copy for each shape. It shows for a while after a wand has been used.</summary>
 public sealed class UIMagicButton : Node
 {
     const int MostDealsUnused = 7, MostOffersIgnored = 1;
@@ -25,7 +25,7 @@ public sealed class UIMagicButton : Node
 
     static bool WasUsedLately => Data.DMMSC <= MostDealsUnused && Data.DSCBCM <= MostOffersIgnored;
 
-    /// <summary>With <paramref name="force"/>, shows it because a wand is being used; otherwise decides by its rule.</summary>
+    /// <summary>Shows it by force because a wand is being used, or else decides by its rule.</summary>
     public void Show(bool force)
     {
         if (force)
@@ -34,7 +34,8 @@ public sealed class UIMagicButton : Node
                 ShowTips();
             Data.DMMSC = Data.DSCBCM = 0;
         }
-        bool makesWay = Data.SettingColumnLayout && !AdaptiveController.Instance.IsLandscape && Game.Instance.CheakCanAuto();
+        bool makesWay = Data.SettingColumnLayout && !AdaptiveController.Instance.IsLandscape
+            && Game.Instance.CheakCanAuto();
         ShowBoth(force || (WasUsedLately && Game.Instance.Playing && !makesWay));
     }
 
@@ -44,7 +45,8 @@ public sealed class UIMagicButton : Node
         slide.Show(b);
     }
 
-    public void SetMagicCount(int count) => portrait.Count.Text = landscape.Count.Text = count <= 0 ? "+" : Math.Min(count, 999).Text();
+    public void SetMagicCount(int count) =>
+        portrait.Count.Text = landscape.Count.Text = count <= 0 ? "+" : Math.Min(count, 999).Text();
 
     public void ShowTips()
     {
@@ -89,9 +91,11 @@ public sealed class UIMagicButton : Node
 
     sealed class WandButton : Button
     {
-        public WandButton() : base("magic") => this.Sized(Side, Side).On(new Box(Surfaces.Glass with { Rim = Palette.Brass })).With(
+        public WandButton() : base("magic") => this.Sized(Side, Side).With(
+            new Box(Surfaces.Glass with { Rim = Palette.Brass }).Fill(),
             Kit.Picture("wand", 84),
-            new Box(Surfaces.Pill(Palette.LightBrass)).Sized(50, 40).Dock(Anchors.BottomRight, 10, -4).With(Count.Fill(new Insets(4, 0))),
+            new Box(Surfaces.Pill(Palette.LightBrass)).Sized(50, 40).Dock(Anchors.BottomRight, 10, -4)
+                .With(Count.Fill(new Insets(4, 0))),
             Tip);
 
         public Label Count { get; } = new("", 28) { Face = FontFace.Bold, Color = Palette.Ink, Wrap = false };

@@ -1,6 +1,6 @@
 namespace Spider;
 
-/// <summary>Names the deal's mode: over the bottom bar in portrait, with which it slides, and in the top bar in landscape.</summary>
+/// <summary>Names the deal's mode: over the bottom bar in portrait, and in the top bar in landscape.</summary>
 public sealed class UIModeTip : Node
 {
     const string keyWin = "活局模式", keyRandom = "随机模式", keyDaily = "每日挑战模式";

@@ -33,7 +33,8 @@ public sealed class UITopPanel : Node
         if (t == time_int && !froce)
             return;
         time_int = t;
-        text_time.Text = isShowTimeMove ? Localizer.Format(key_time, (t / 60).Text(TimerStye), (t % 60).Text(TimerStye)) : "";
+        text_time.Text =
+            isShowTimeMove ? Localizer.Format(key_time, (t / 60).Text(TimerStye), (t % 60).Text(TimerStye)) : "";
     }
 
     public void ShowMoveAndTime(bool b)
@@ -60,7 +61,8 @@ public sealed class UITopPanel : Node
             mode_trm.Dock(Anchors.Left, PortraitMargin);
     }
 
-    static Label Counter() => new("", 33) { Face = FontFace.Bold, Color = Palette.Ivory, Align = TextAlign.Left, Wrap = false };
+    static Label Counter() =>
+        new("", 33) { Face = FontFace.Bold, Color = Palette.Ivory, Align = TextAlign.Left, Wrap = false };
 
     static Box Plate(string icon, Label text) => new Box(Surfaces.Glass).Sized(328, 60).With(
         Kit.Icon(icon, 36, Palette.LightBrass).Dock(Anchors.Left, 24),

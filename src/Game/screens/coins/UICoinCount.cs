@@ -10,17 +10,17 @@ public sealed class UICoinCount : UICornerPanel, IUpdatable
 
     readonly Node target = Kit.Picture("coin", CoinSize);
     readonly Node[] coins = [.. Enumerable.Range(0, FlyingCoins).Select(_ => Kit.Picture("coin", CoinSize).Inactive())];
-    readonly Label text = Kit.Value(44, FontFace.Bold);
-    readonly Node addCG = new Box(Surfaces.Primary with { Radius = BoxStyle.Round }).Sized(54, 54).Hidden();
+    readonly Label text = Kit.Value(38, FontFace.Bold);
+    readonly Node addCG = new Box(Surfaces.RoundPrimary).Sized(50, 50).Hidden();
     float timer;
 
     public UICoinCount() : base(Anchors.TopRight)
     {
         forChild = false;
         Corner.Add(new Button("coincount") { ShowsState = false }.Fill().With(Plate(
-            text.Fill(new Insets(CoinSize, 6, 66, 6)),
+            text.Fill(new Insets(CoinSize - 4, 6, 72, 6)),
             new Node().Dock(Anchors.Left, PlateHeight / 2).With(target),
-            addCG.Dock(Anchors.Right, -11).With(Kit.Icon("plus", 36, Palette.Ink)))));
+            addCG.Dock(Anchors.Right, -13).With(Kit.Icon("plus", 36, Palette.Ink)))));
         this.With(coins);
     }
 

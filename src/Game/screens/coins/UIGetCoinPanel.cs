@@ -12,7 +12,7 @@ public sealed class UIGetCoinPanel : UIPanelBase
     Owed.Debt? award;
 
     public UIGetCoinPanel() => this.With(
-        new Graphic { Color = Palette.Night.WithAlpha(0.9f), TakesPointer = true }.Fill(),
+        Kit.Backdrop(Palette.Curtain),
         new Node().At(0, 110).With(new Rays(900), Kit.Picture("coins", 360), CoinOrigin),
         Kit.Text("获得金币", 72, FontFace.Title).Sized(900, 100).At(0, 400),
         coinCountText.Sized(600, 160).At(0, -170),

@@ -27,6 +27,18 @@ public sealed class UIMagicShop : UIScrollRectPanel
 
     public override UIPanelType Type => UIPanelType.magicshop;
 
+    /// <summary>Closes the panels and uses a wand, or opens the shop when there is none.</summary>
+    public static void UseWandOrOpen()
+    {
+        if (Controller.MagicCount <= 0)
+        {
+            UI.Open(UIPanelType.magicshop);
+            return;
+        }
+        UI.CloseAll();
+        Controller.UseMagic();
+    }
+
     public override void Init() => AdaptiveController.Instance.Follow((_, _) =>
         (shelf.Columns, shelf.Cell) = AdaptiveController.Instance.IsLandscape
             ? (4, shelf.Cell with { X = 340 })
@@ -51,7 +63,7 @@ public sealed class UIMagicShop : UIScrollRectPanel
         if (buttonName == video1)
             WatchVideo();
         else if (Array.Find(Offers, offer => offer.Name == buttonName) is { } offer)
-            UI.Confirm(() => Localizer.Format("花费金币购买此商品？", offer.Price), () => Buy(offer));
+            Purchase.Offer(offer.Price, () => Deliver(offer.Wands), Purchase.Refuse);
         else
             base.OnButtonClick(buttonName);
     }
@@ -70,22 +82,10 @@ public sealed class UIMagicShop : UIScrollRectPanel
         });
     }
 
-    static void Buy(Offer offer)
-    {
-        if (Controller.CoinsCount < offer.Price)
-        {
-            UI.ShowMessage(Localizer.GetString("金币不足"));
-            return;
-        }
-        Controller.CoinsCount -= offer.Price;
-        Deliver(offer.Wands);
-    }
-
     static void Deliver(int wands)
     {
         Controller.MagicCount += wands;
-        UI.CloseAll();
-        Controller.UseMagic();
+        UseWandOrOpen();
     }
 
     static Box Ware(string picture, int wands, Button button)

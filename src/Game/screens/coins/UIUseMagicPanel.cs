@@ -35,17 +35,11 @@ public sealed class UIUseMagicPanel : UIPanel
         if (buttonName != yes)
         {
             base.OnButtonClick(buttonName == cancel ? CloseButton : buttonName);
+            return;
         }
-        else if (Controller.MagicCount <= 0)
-        {
-            UI.Open(UIPanelType.magicshop);
-        }
-        else
-        {
+        if (Controller.MagicCount > 0)
             Data.UsedMagicCount4Desktop++;
-            UI.CloseAll();
-            Controller.UseMagic();
-        }
+        UIMagicShop.UseWandOrOpen();
     }
 
     void UpdateTitle() => title.Text = Caption();

@@ -6,8 +6,7 @@ public sealed class UIDailyGuide : Node
     // Made by Init, which knows how many pages there are.
     GuidePager pager = null!;
 
-    public UIDailyGuide() =>
-        this.Fill().Hidden().On(new Graphic { Color = Palette.Night.WithAlpha(0.8f), TakesPointer = true });
+    public UIDailyGuide() => this.Fill().Hidden().With(Kit.Backdrop(Palette.Curtain));
 
     public bool IsShow => BlocksPointer;
 

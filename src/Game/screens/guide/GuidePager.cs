@@ -60,7 +60,7 @@ public sealed class GuidePager : Node
         UpdateContent();
     }
 
-    /// <summary>Shows the current page. The string table's arrival is a language change, which calls it again.</summary>
+    /// <summary>Shows the current page. It is called again when the string table arrives.</summary>
     public void UpdateContent()
     {
         if (!Localizer.HasData)

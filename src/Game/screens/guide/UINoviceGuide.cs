@@ -41,8 +41,7 @@ public sealed class UINoviceGuide : UIScrollRectPanel
     {
         base.Close();
 
-        // Still on the stack, the guide is only making way for another panel.
-        if (UI.GetTop() != Type && Data.ShowScreenTip)
+        if (!IsCovered && Data.ShowScreenTip)
             UI.Open(UIPanelType.screentip);
     }
 

@@ -16,8 +16,8 @@ public sealed class UINewGamePanel : UIScrollRectPanel
     public override UIPanelType Type => UIPanelType.newgame;
 
     // The question is asked once ever, and only when there is something to lose.
-    static bool MayLeaveDeal =>
-        Data.OpenedNewGameTip || !Game.Instance.Playing || (Game.Instance.Moves == 0 && !Data.IsUndo) || Game.Instance.IsDead;
+    static bool MayLeaveDeal => Data.OpenedNewGameTip || !Game.Instance.Playing
+        || (Game.Instance.Moves == 0 && !Data.IsUndo) || Game.Instance.IsDead;
 
     public override void Open()
     {
@@ -50,7 +50,7 @@ public sealed class UINewGamePanel : UIScrollRectPanel
 
     public override void OnButtonClick(string buttonName)
     {
-        if (buttonName is not (DealChoices.WinGame or DealChoices.RandomGame or DealChoices.RePlayGame or DealChoices.DayGame))
+        if (!DealChoices.IsDeal(buttonName) && buttonName != DealChoices.DayGame)
         {
             base.OnButtonClick(buttonName);
         }

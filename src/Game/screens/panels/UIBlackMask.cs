@@ -6,7 +6,7 @@ public sealed class UIBlackMask : UIPanelBase
     public UIBlackMask()
     {
         forChild = false;
-        Add(new Button("mask") { ShowsState = false }.Fill().On(new Graphic { Color = Color.Hex(0x020A08).WithAlpha(0.66f) }));
+        Add(Kit.Backdrop("mask", Color.Hex(0x020A08).WithAlpha(0.66f)));
     }
 
     public override UIPanelType Type => UIPanelType.mask;
@@ -15,8 +15,8 @@ public sealed class UIBlackMask : UIPanelBase
 
     public override void OnButtonClick(string buttonName)
     {
-        bool mustBeAnswered = UI.GetTop()
-            is UIPanelType.win or UIPanelType.getcoin or UIPanelType.update or UIPanelType.reward or UIPanelType.undotip;
+        bool mustBeAnswered = UI.GetTop() is UIPanelType.win or UIPanelType.getcoin
+            or UIPanelType.update or UIPanelType.reward or UIPanelType.undotip;
         if (!mustBeAnswered && !Controller.gameStateMachine.IsState(GameState.FirstSendCardState))
             UI.Dismiss();
     }

@@ -6,16 +6,16 @@ public sealed class UIConfirmPanel : UIPanelBase
     public const string cancel = "cancel", yes = "yes", BlackMask = "BlackMask";
 
     readonly Label text = Kit.Paragraph(size: 44);
-    readonly Node ad = Kit.Icon("video", 48, Palette.Ink).Dock(Anchors.Left, Kit.Gap);
+    readonly Node ad = Kit.Icon("video", 48, Palette.Ink);
     Func<string>? textStr;
     Action? YesCallback;
 
     public UIConfirmPanel() => this.With(
-        new Button(BlackMask) { ShowsState = false }.Fill().On(new Graphic { Color = Palette.Shadow }),
+        Kit.Backdrop(BlackMask, Palette.Shadow),
         Kit.Dialog(
             Kit.Icon("help", 96, Palette.Brass),
             text,
-            Kit.Row(Kit.Button(cancel, "取消", Tone.Quiet), Kit.Button(yes, "确定").With(ad))));
+            Kit.Row(Kit.Button(cancel, "取消", Tone.Quiet), Kit.Button(yes, Kit.Text("确定"), picture: ad))));
 
     public override UIPanelType Type => UIPanelType.confirm;
 

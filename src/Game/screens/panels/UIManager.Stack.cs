@@ -71,7 +71,7 @@ public sealed partial class UIManager
             Close();
     }
 
-    /// <summary>Asks a yes-or-cancel question over whatever is shown. The badge marks a yes that plays a video.</summary>
+    /// <summary>Asks a yes-or-cancel question over what is shown. The badge says that yes plays a video.</summary>
     public void Confirm(Func<string> text, Action yes, bool showAd = false)
     {
         GetPanel<UIConfirmPanel>(UIPanelType.confirm).SetConfirmYesEvent(text, yes, showAd);
@@ -107,5 +107,6 @@ public sealed partial class UIManager
             Open(UIPanelType.statisticstip);
     }
 
-    static bool IsOverlay(UIPanelType type) => type is UIPanelType.confirm or UIPanelType.showres or UIPanelType.getcoin;
+    static bool IsOverlay(UIPanelType type) =>
+        type is UIPanelType.confirm or UIPanelType.showres or UIPanelType.getcoin;
 }

@@ -45,7 +45,10 @@ public abstract class UIPanel : UIPanelBase
     Tween Transition(float alpha, Vector3 scale)
     {
         transition?.Kill();
-        return transition = new Sequence().Join(this.TweenAlpha(alpha, aniTime)).Join(this.TweenScale(scale, aniTime)).Tagged(PanelTweenID);
+        return transition = new Sequence()
+            .Join(this.TweenAlpha(alpha, aniTime))
+            .Join(this.TweenScale(scale, aniTime))
+            .Tagged(PanelTweenID);
     }
 
     sealed class Timing

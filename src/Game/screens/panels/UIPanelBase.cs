@@ -2,7 +2,7 @@ using System.Collections;
 
 namespace Spider;
 
-/// <summary>A panel. Its constructor is its template; it covers the canvas, starts hidden and shows without a tween.</summary>
+/// <summary>A panel, whose constructor is its template. It covers the canvas and shows without a tween.</summary>
 public abstract class UIPanelBase : Node
 {
     readonly List<Routine> tasks = [];

@@ -10,12 +10,19 @@ static class WinBanner
 
     public static Node Build(Action ended)
     {
-        var shade = new Graphic { Color = Palette.Night.WithAlpha(0.55f), TakesPointer = true }.Fill();
+        var shade = Kit.Backdrop(Palette.Night.WithAlpha(0.55f));
         var rays = Kit.Picture("rays", 1000).Tinted(Palette.LightBrass).At(0, 40);
-        Image[] cards = [.. Hand.Select(_ => new Image { Pivot = new Vector2(0.5f, -0.35f) }.Sized(200, 304).At(0, -170))];
-        var ribbon = new Box(Surfaces.Primary with { Radius = BoxStyle.Round }).Sized(760, 150).At(0, -120).With(
+        Image[] cards =
+            [.. Hand.Select(_ => new Image { Pivot = new Vector2(0.5f, -0.35f) }.Sized(200, 304).At(0, -170))];
+        var ribbon = new Box(Surfaces.RoundPrimary).Sized(760, 150).At(0, -120).With(
             Kit.Text("你赢了！", 88, FontFace.Title).Tinted(Palette.Ink).Fill(new Insets(60, 10)));
-        var sparks = new Particles(Pictures.Get("sparkle")) { Burst = 40, Speed = (250, 750), Seconds = (0.8f, 1.5f), Gravity = 300 };
+        var sparks = new Particles(Pictures.Get("sparkle"))
+        {
+            Burst = 40,
+            Speed = (250, 750),
+            Seconds = (0.8f, 1.5f),
+            Gravity = 300,
+        };
 
         var haptics = new WinAnimator();
         var end = new WinAniCallBack();
@@ -35,9 +42,10 @@ static class WinBanner
     static void Fan(Image[] cards, float spread)
     {
         const int Spades = 3;
+        int style = DataManager.Instance.SettingCardFront;
         for (int i = 0; i < cards.Length; i++)
         {
-            cards[i].Sprite = ResoucesManager.Instance.GetCardFront(Spades, Hand[i], DataManager.Instance.SettingCardFront);
+            cards[i].Sprite = ResoucesManager.Instance.GetCardFront(Spades, Hand[i], style);
             cards[i].Angle = (cards.Length / 2 - i) * FanStep * spread;
         }
     }

@@ -23,7 +23,10 @@ public sealed partial class UISettingsPanel
         vibrationToggle = Switch(vibration, "vibration", "震动", "移动纸牌时轻微震动");
         blocks =
         [
-            (Choices("游戏难度", 116, [.. Difficulties.Select((name, i) => Tile(name, suits, DifficultyFace(i)))]), lanLeftGroup),
+            (Choices(
+                "游戏难度",
+                116,
+                [.. Difficulties.Select((name, i) => Tile(name, suits, DifficultyFace(i)))]), lanLeftGroup),
             (Switches(
                 Switch(tapMove, "tap", "点击移动", "点击纸牌即可自动移动"),
                 Switch(autoHint, "autohint", "自动提示", "停顿时提示下一步"),

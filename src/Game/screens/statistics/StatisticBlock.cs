@@ -1,4 +1,3 @@
-using System.Globalization;
 using static Spider.DataManager;
 
 namespace Spider;
@@ -10,7 +9,7 @@ sealed class StatisticBlock : Stack
 
     static readonly Figure[] Figures =
     [
-        new("获胜局数", s => string.Create(CultureInfo.InvariantCulture, $"{s.GameWon}({s.GameWonRate:0.00}%)")),
+        new("获胜局数", WinsAndRate),
         new("失败局数", s => s.GameLost.Text()),
         new("最短获胜时间", s => s.GameSWT.MinutesAndSeconds()),
         new("最长获胜时间", s => s.GameLWT.MinutesAndSeconds()),
@@ -37,6 +36,10 @@ sealed class StatisticBlock : Stack
         lines = [.. Figures.Select((figure, i) => new Line(figure, isShaded: i % 2 == 0))];
         this.With([heading.With(DifficultyMark.Icons(difficulty, 34), name), .. lines]);
     }
+
+    /// <summary>Such as "3(75.00%)".</summary>
+    public static string WinsAndRate(Statistics of) =>
+        MyString.AppendFormat("{0}({1:0.00}%)", of.GameWon, of.GameWonRate);
 
     public void Refresh()
     {

@@ -41,7 +41,6 @@ public sealed class UIMagicShow : UIPanel
     {
         formAuto = false;
         UI.GetPanel(UIPanelType.magiccount).Close();
-        Alpha = 1;
         FadeOut(ClosedScale * originScale);
     }
 

@@ -21,7 +21,7 @@ static class WaysOut
             UseWand();
             return true;
         }
-        if (buttonName is not (DealChoices.WinGame or DealChoices.RandomGame or DealChoices.RePlayGame))
+        if (!DealChoices.IsDeal(buttonName))
             return false;
         DataManager.Instance.NeedDeadCount = 0;
         return DealChoices.Start(buttonName);
@@ -31,13 +31,7 @@ static class WaysOut
     public static void UseWand()
     {
         DataManager.Instance.NeedDeadCount = 0;
-        if (GameController.Instance.MagicCount <= 0)
-        {
-            UI.Open(UIPanelType.magicshop);
-            return;
-        }
-        UI.CloseAll();
-        GameController.Instance.UseMagic();
+        UIMagicShop.UseWandOrOpen();
     }
 
     /// <summary>Closes the offer, and points at the way out that is left: undoing.</summary>

@@ -28,7 +28,7 @@ public sealed class ThemeItem : Toggle
     {
         picture = new Image(sprite) { Fit = framed ? ImageFit.Cover : ImageFit.Contain }.Fill();
         var frame = new Box(Frame).Fill().Inactive();
-        var tick = new Box(Surfaces.Primary with { Radius = BoxStyle.Round }).Sized(56, 56)
+        var tick = new Box(Surfaces.RoundPrimary).Sized(56, 56)
             .Dock(Anchors.BottomRight, 6, -6)
             .With(Kit.Icon("check", 36, Palette.Ink)).Inactive();
         this.With(frame, framed ? Framed(picture).Fill(Inset) : new Node().With(picture).Fill(Inset), tick);

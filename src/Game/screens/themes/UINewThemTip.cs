@@ -5,12 +5,11 @@ public sealed class UINewThemTip : UIPanel
 {
     public const string tryName = "try", useName = "use";
 
-    public UINewThemTip() => Add(Kit.Dialog(
-        Kit.Title("新牌面"),
-        Kit.Picture("tip_cardface", 400),
-        Kit.Paragraph("新牌面更清晰易读"),
-        Kit.Row(Kit.Button(tryName, "试一试", Tone.Quiet), Kit.Button(useName, "立即使用")),
-        Kit.CloseButton()));
+    public UINewThemTip() => Add(Kit.Tip(
+        "新牌面",
+        "tip_cardface",
+        "新牌面更清晰易读",
+        Kit.Row(Kit.Button(tryName, "试一试", Tone.Quiet), Kit.Button(useName, "立即使用"))).With(Kit.CloseButton()));
 
     public override UIPanelType Type => UIPanelType.newthemtip;
 

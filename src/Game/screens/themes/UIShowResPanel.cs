@@ -1,5 +1,3 @@
-using System.Collections;
-
 namespace Spider;
 
 /// <summary>Shows off a theme item that has just been bought, for a moment or until a click.</summary>
@@ -9,13 +7,12 @@ public sealed class UIShowResPanel : UIPanelBase
 
     readonly Rays lightTr = new(960);
     readonly Image res = new Image { Fit = ImageFit.Contain }.Sized(520, 480);
-    Routine? closing;
 
     public UIShowResPanel()
     {
         forChild = false;
         this.With(
-            new Button("mask") { ShowsState = false }.Fill().On(new Graphic { Color = Palette.Night.WithAlpha(0.9f) }),
+            Kit.Backdrop("mask", Palette.Curtain),
             lightTr.At(0, 40),
             res.At(0, 40),
             Kit.Text("已解锁！", 72, FontFace.Title).Tinted(Palette.LightBrass).Sized(Kit.DialogWidth, 110).At(0, -400));
@@ -27,27 +24,17 @@ public sealed class UIShowResPanel : UIPanelBase
 
     public override void Open()
     {
-        closing = Run(CloseLater());
+        CloseAfter(Seconds);
         BringToFront();
         base.Open();
     }
 
     public override void Close()
     {
-        closing?.Stop();
-        res.Sprite = null;
+        if (!IsCovered)
+            res.Sprite = null;
         base.Close();
     }
 
     public override void OnButtonClick(string buttonName) => UI.Close();
-
-    IEnumerator CloseLater()
-    {
-        yield return new Wait(Seconds);
-
-        // Another overlay may have opened over this one.
-        while (UI.GetTop() != Type)
-            yield return null;
-        UI.Close();
-    }
 }

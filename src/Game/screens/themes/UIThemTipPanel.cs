@@ -5,12 +5,9 @@ public sealed class UIThemTipPanel : UIPanel
 {
     public const string btnName = "try";
 
-    public UIThemTipPanel() => Add(Kit.Dialog(
-        Kit.Title("主题"),
-        Kit.Picture("tip_theme", 400),
-        Kit.Paragraph("选择你喜欢的背景、牌面和牌背"),
-        Kit.Button(btnName, "试一试", icon: "theme"),
-        Kit.CloseButton()));
+    public UIThemTipPanel() => Add(
+        Kit.Tip("主题", "tip_theme", "选择你喜欢的背景、牌面和牌背", Kit.Button(btnName, "试一试", icon: "theme"))
+            .With(Kit.CloseButton()));
 
     public override UIPanelType Type => UIPanelType.themtip;
 

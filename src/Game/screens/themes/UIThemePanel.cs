@@ -92,16 +92,10 @@ public sealed partial class UIThemePanel : UIPanel
         if (price <= 0)
             return;
         var cover = toggle.AddLock(price);
-        cover.Clicked += () => UI.Confirm(() => Localizer.Format("花费金币购买此商品？", price), Buy);
+        cover.Clicked += () => Purchase.Offer(price, Unlock, OfferCoins);
 
-        void Buy()
+        void Unlock()
         {
-            if (Controller.CoinsCount < price)
-            {
-                OfferCoins();
-                return;
-            }
-            Controller.CoinsCount -= price;
             cover.Destroy();
             Data.UnLockRes(lockKey, index);
             toggle.IsOn = true;
@@ -115,7 +109,7 @@ public sealed partial class UIThemePanel : UIPanel
         if (Controller.ad.IsRewardLoaded())
             UICoinCount.OfferVideo(() => $"{Localizer.GetString("金币不足")}!\n{UICoinCount.VideoQuestion()}");
         else
-            UI.ShowMessage(Localizer.GetString("金币不足"));
+            Purchase.Refuse();
     }
 
     static void Apply(bool on, Action<int> use, int index)

@@ -18,7 +18,7 @@ public sealed class DownArrow : Node, IUpdatable
     {
         this.view = view;
         button = new Button(buttonName).Sized(Diameter, Diameter).Inactive();
-        button.On(new Box(Surfaces.Primary with { Radius = BoxStyle.Round })).Add(Kit.Icon("down", 42, Palette.Ink));
+        button.On(new Box(Surfaces.RoundPrimary)).Add(Kit.Icon("down", 42, Palette.Ink));
         this.Sized(Diameter, Diameter).Dock(Anchors.Bottom, 0, -Diameter / 2).Floating().Add(button);
     }
 

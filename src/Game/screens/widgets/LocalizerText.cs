@@ -53,10 +53,12 @@ public class LocalizerText(string key = "") : Component
         OnLanguageChange();
     }
 
-    public void SetStrings(string before, string follow, params string[] inserts) => Set(key, false, before, follow, inserts);
+    public void SetStrings(string before, string follow, params string[] inserts) =>
+        Set(key, false, before, follow, inserts);
 
     /// <summary>The pieces are keys.</summary>
-    public void SetStrings_2Key(string before, string follow, params string[] inserts) => Set(key, true, before, follow, inserts);
+    public void SetStrings_2Key(string before, string follow, params string[] inserts) =>
+        Set(key, true, before, follow, inserts);
 
     public void SetKeyStrings(string newKey, string before, string follow, params string[] inserts) =>
         Set(newKey, false, before, follow, inserts);
@@ -91,8 +93,12 @@ public class LocalizerText(string key = "") : Component
         _ => text,
     };
 
-    void Set(string newKey, bool areKeys, string before, string follow, string[] inserts) =>
-        SetStrings(newKey, new(areKeys, before), new(areKeys, follow), [.. inserts.Select(text => new AppendString(areKeys, text))]);
+    void Set(string newKey, bool areKeys, string before, string follow, string[] inserts)
+    {
+        SetStrings(newKey, Piece(before), Piece(follow), [.. inserts.Select(Piece)]);
+
+        AppendString Piece(string text) => new(areKeys, text);
+    }
 
     /// <summary>A piece before, after or inside the text: literal, or a key to translate.</summary>
     public readonly record struct AppendString(bool isKey, string? value, StringCase stringCase = StringCase.None)

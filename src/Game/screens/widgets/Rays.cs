@@ -1,6 +1,6 @@
 namespace Spider;
 
-/// <summary>The light behind a prize. It turns clockwise for as long as it can be seen, and needs no stopping.</summary>
+/// <summary>The light behind a prize. It turns clockwise while it can be seen, and needs no stopping.</summary>
 public sealed class Rays : Image, IUpdatable
 {
     readonly float secondsPerTurn;

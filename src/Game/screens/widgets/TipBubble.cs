@@ -15,7 +15,7 @@ public sealed class TipBubble : Stack, IUpdatable
         PointDown(side: 0);
     }
 
-    /// <summary>Stands the bubble on the top of its parent, reaching out to the left (−1) or right (1), or centred.</summary>
+    /// <summary>Stands the bubble on its parent, reaching out to the left (−1) or right (1), or centred.</summary>
     public void PointDown(int side)
     {
         float reach = side * (Width / 2 - TailInset);

@@ -10,8 +10,7 @@ public sealed class WinResults : Node, IUpdatable
 
     readonly Label timeText = Figure(), moveText = Figure(), socreText = Figure(), hightScoreText = Figure();
     readonly Label SWTText = Total(), FWMText = Total(), WCText = Total(290), CWSText = Total(), HWSText = Total();
-    readonly Node[] suits =
-        [.. new[] { "spade", "heart", "club", "diamond" }.Select(suit => Kit.Icon(suit, 34, Palette.Brass))];
+    readonly Node[] suits = [.. Enumerable.Range(0, 3).Select(difficulty => DifficultyMark.Icons(difficulty, 34))];
     readonly Node[] streaks;
     readonly ScrollView scrollRect;
     readonly Scrollbar scrollbar;
@@ -48,10 +47,10 @@ public sealed class WinResults : Node, IUpdatable
         (timeText.Text, moveText.Text) = (win.Seconds.MinutesAndSeconds(), win.Moves.Text());
         (socreText.Text, hightScoreText.Text) = (win.Score.Text(), previousBest.Text());
         (SWTText.Text, FWMText.Text) = (statistics.GameSWT.MinutesAndSeconds(), statistics.GameFWM.Text());
-        WCText.Text = MyString.AppendFormat("{0}({1:0.00}%)", statistics.GameWon, statistics.GameWonRate);
+        WCText.Text = StatisticBlock.WinsAndRate(statistics);
         (CWSText.Text, HWSText.Text) = (statistics.CWS.Text(), statistics.HWS.Text());
         for (int i = 0; i < suits.Length; i++)
-            suits[i].Active = i < 1 << win.Difficulty;
+            suits[i].Active = i == win.Difficulty;
         scrollRect.VerticalPosition = 1;
         ShowScrollbar();
     }

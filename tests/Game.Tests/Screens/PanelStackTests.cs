@@ -1,0 +1,79 @@
+using static Spider.UIPanelType;
+
+namespace Spider.Tests;
+
+public class PanelStackTests
+{
+    // Outside every window.
+    static readonly Vector2 OnTheMask = new(-630, -350);
+
+    [Fact]
+    public void APanelHidesTheOneBelowButAnOverlayDoesNotAndTheClockWaitsForAMove()
+    {
+        using var game = GameHarness.Restore(Deals.MidGame);
+        game.PlayNext();
+        Assert.True(game.Table.Ticking);
+
+        game.Tap("setting");
+        game.Tap("statistics");
+        Assert.Equal([mask, statistics], Shown());
+        game.Tap("reset");
+        Assert.Equal([mask, statistics, confirm], Shown());
+        game.Click(OnTheMask);
+        Assert.Equal([mask, statistics], Shown());
+        game.Back();
+        Assert.Equal([mask, settings], Shown());
+        game.Click(OnTheMask);
+        game.Wait(1);
+
+        Assert.Empty(Shown());
+        Assert.False(game.Table.Ticking);
+
+        UIPanelType[] Shown() =>
+            [.. game.UI.All<UIPanelBase>().Where(panel => panel.IsVisible).Select(panel => panel.Type)];
+    }
+
+    [Theory]
+    [InlineData(newgame, mask)]
+    [InlineData(win, win)]
+    [InlineData(reward, reward)]
+    [InlineData(undotip, undotip)]
+    public void TheMaskClosesOnlyWhatNeedsNoAnswer(UIPanelType opened, UIPanelType left)
+    {
+        using var game = GameHarness.Start();
+        game.Open(opened);
+
+        game.Click(OnTheMask);
+
+        Assert.Equal(left, game.Top);
+    }
+
+    [Fact]
+    public void ClosingEverythingShowsNothingThatWasCovered()
+    {
+        using var game = GameHarness.Start();
+        game.Open(magicshow);
+        game.Tap(UIMagicShow.DieGame);
+
+        game.UI.CloseAll();
+        game.Step();
+
+        Assert.False(game.UI.GetPanel(magicshow).IsVisible);
+    }
+
+    [Fact]
+    public void ASecondToastTakesOverAndStaysItsFullTime()
+    {
+        using var game = GameHarness.Start();
+        game.UI.ShowMessage("first");
+        game.Wait(1.8f);
+
+        game.UI.ShowMessage("second");
+        game.Wait(1.75f);
+        Assert.Equal(0.5, game.UI.All<UIMessage>().Single().Alpha, 0.1);
+        Assert.Contains("second", game.Texts);
+        game.Wait(0.3f);
+
+        Assert.DoesNotContain("second", game.Texts);
+    }
+}
