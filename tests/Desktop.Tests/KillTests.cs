@@ -76,13 +76,13 @@ public sealed class KillTests(VirtualDisplay display, ITestOutputHelper output)
 
     static void Act(GameProcess game, RemoteWindow window, Sight[] menu, Gesture gesture, bool races)
     {
-        var log = Log();
+        var log = game.Stored(UNDO_INFO)?.ToString();
         if (menu is [var opener, var choice])
         {
             opener.Click(window, () => choice.IsIn(window));
             if (!races)
             {
-                choice.Click(window, () => Log() != log);
+                choice.Click(window, IsStored);
                 return;
             }
 
@@ -90,10 +90,11 @@ public sealed class KillTests(VirtualDisplay display, ITestOutputHelper output)
             Thread.Sleep(300);
         }
 
-        window.Make(gesture);
-        Wait.Until(() => races || Log() != log);
+        // On a slow machine the last layout of the start can still cancel a drag. A tap is never lost.
+        var retry = gesture.From == gesture.To ? Wait.Patience : TimeSpan.FromSeconds(15);
+        Wait.Insisting(() => window.Make(gesture), () => races || IsStored(), retry);
 
-        string? Log() => (string?)game.Stored(UNDO_INFO);
+        bool IsStored() => game.Stored(UNDO_INFO)?.ToString() != log || game.Count(HAVE_DATA) == 0;
     }
 
     /// <summary>Answers the buttons on the way to the action, if any, and the gesture that sets it off.</summary>

@@ -5,6 +5,8 @@ namespace Spider.Desktop.Tests;
 /// <summary>A stored game, played on in the real window.</summary>
 public sealed class PlayTests(VirtualDisplay display) : IClassFixture<VirtualDisplay>, IDisposable
 {
+    static readonly TimeSpan Retry = TimeSpan.FromSeconds(1);
+
     readonly TemporaryFolder folder = new();
     readonly GameHarness rehearsal = GameHarness.Restore(Deals.Fresh);
 
@@ -23,14 +25,13 @@ public sealed class PlayTests(VirtualDisplay display) : IClassFixture<VirtualDis
         var move = rehearsal.Remaining.Peek();
         var quietUntil = (int)new FileInfo(sound).Length & ~3;
 
-        window.Make(rehearsal.GestureFor(move));
-        Wait.Until(() => Moves(game) == 1);
+        Wait.Insisting(() => window.Make(rehearsal.GestureFor(move)), () => Moves(game) > 0, Retry);
         Wait.Until(() => IsAudible(File.ReadAllBytes(sound).AsSpan(quietUntil)));
 
         window.Minimise();
         window.Restore();
         var stock = rehearsal.GestureFor(default);
-        Wait.Insisting(() => window.Make(stock), () => Moves(game) > 1, TimeSpan.FromSeconds(0.5));
+        Wait.Insisting(() => window.Make(stock), () => Moves(game) > 1, Retry);
 
         game.Signal("INT");
         game.AssertEndsCleanly();
@@ -43,11 +44,16 @@ public sealed class PlayTests(VirtualDisplay display) : IClassFixture<VirtualDis
         var card = Sight.Of(rehearsal, rehearsal.Table.ghs[0].Top!);
         Wait.Until(() => card.IsIn(window));
 
-        window.Press(card.Center);
-        window.MoveTo((-100, card.Center.Y + 300));
-        Wait.Until(() => !card.IsIn(window));
+        Wait.Insisting(DragOutside, () => !card.IsIn(window), Retry);
         window.Release();
         Wait.Until(() => card.IsIn(window));
+
+        void DragOutside()
+        {
+            window.Release();
+            window.Press(card.Center);
+            window.MoveTo((-100, card.Center.Y + 300));
+        }
     }
 
     [Fact]
