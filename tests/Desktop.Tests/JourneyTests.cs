@@ -110,10 +110,10 @@ public sealed class JourneyTests(VirtualDisplay display) : IClassFixture<Virtual
         var before = StoredValues();
         window.Close();
         game.AssertEndsCleanly();
-        game.Dispose();
 
         using var rehearsal = Rehearsal.Of(folder.Root, Portrait);
         Assert.Equal((4, 10, 1), (rehearsal.Moves, rehearsal.Data.CoinCount, rehearsal.Data.statistics[0].GameWon));
+        game.Dispose();
         Launch();
         Await(Sight.OfWindow(rehearsal), "9-next-launch");
         window.Close();

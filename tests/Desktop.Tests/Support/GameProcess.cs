@@ -99,6 +99,16 @@ public sealed class GameProcess : IDisposable
         process.Dispose();
     }
 
-    string? Read(string file) =>
-        Path.Combine(dataFolder, file) is var path && File.Exists(path) ? File.ReadAllText(path) : null;
+    string? Read(string file)
+    {
+        // Asking first whether it exists would not do: a starting game moves the log away.
+        try
+        {
+            return File.ReadAllText(Path.Combine(dataFolder, file));
+        }
+        catch (IOException error) when (error is FileNotFoundException or DirectoryNotFoundException)
+        {
+            return null;
+        }
+    }
 }

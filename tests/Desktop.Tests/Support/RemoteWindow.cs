@@ -83,7 +83,10 @@ public sealed class RemoteWindow
         for (var y = 0; y < bounds.Height; y++)
         {
             var row = pixels + (bounds.Top + y) * Field(BytesPerLine) + bounds.Left * bitmap.BytesPerPixel;
-            dump.AsSpan(row, bitmap.RowBytes).CopyTo(target[(y * bitmap.RowBytes)..]);
+
+            // Between growing and moving, the window may reach beyond the screen.
+            if (row >= pixels && row + bitmap.RowBytes <= dump.Length)
+                dump.AsSpan(row, bitmap.RowBytes).CopyTo(target[(y * bitmap.RowBytes)..]);
         }
 
         // The screen has no alpha, and leaves that byte undefined.

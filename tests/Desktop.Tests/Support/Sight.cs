@@ -12,6 +12,8 @@ public sealed class Sight
     // Room for the clock, a sparkle or a hint that blinks.
     const double ShareThatMayDiffer = 0.04;
 
+    static readonly (int X, int Y) Aside = (1, 1);
+
     readonly SKRectI area;
     readonly SKSizeI windowSize;
     readonly Vector3[] blocks;
@@ -55,13 +57,18 @@ public sealed class Sight
     public void Click(
         RemoteWindow window, Func<bool> worked, [CallerArgumentExpression(nameof(worked))] string what = "")
     {
+        // A button under the pointer looks different.
+        window.MoveTo(Aside);
         Wait.Until(() => IsIn(window), $"the button that leads to {what}");
-        Wait.Insisting(ClickIfShown, worked, TimeSpan.FromSeconds(2), what);
+        Wait.Insisting(ClickUnlessDone, worked, TimeSpan.FromSeconds(2), what);
 
-        void ClickIfShown()
+        void ClickUnlessDone()
         {
-            if (IsIn(window))
-                window.Click(Center);
+            Wait.Until(() => IsIn(window) || worked(), what);
+            if (worked())
+                return;
+            window.Click(Center);
+            window.MoveTo(Aside);
         }
     }
 
