@@ -101,9 +101,15 @@ public sealed partial class GameHarness : IDisposable
     /// <summary>Quits as closing the window does, and starts again with what was stored.</summary>
     public void Restart()
     {
+        Relaunch();
+        AwaitStart();
+    }
+
+    /// <summary>The same, but runs no frame yet.</summary>
+    public void Relaunch()
+    {
         Scene.Quit();
         Reboot();
-        AwaitStart();
     }
 
     /// <summary>Leaves what is stored in a data folder, for a real game to start from.</summary>

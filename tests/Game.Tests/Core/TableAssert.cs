@@ -3,18 +3,22 @@ namespace Spider.Tests;
 /// <summary>What must hold of any table whose cards are at rest.</summary>
 static class TableAssert
 {
+    public static void HasEveryCardOnce(Game table)
+    {
+        IEnumerable<Card> all =
+        [
+            .. table.ghs.SelectMany(column => column.Cards),
+            .. table.shs.Where(pile => !pile.IsNull).SelectMany(pile => pile.List),
+            .. table.chs.SelectMany(slot => slot.List),
+        ];
+        Assert.Equal((Card.DeckSize, Card.DeckSize), (all.Count(), all.Distinct().Count()));
+    }
+
     public static void IsSound(GameHarness game)
     {
         var table = game.Table;
         var stock = table.shs.Where(pile => !pile.IsNull).ToList();
-        IEnumerable<Card> all =
-        [
-            .. table.ghs.SelectMany(column => column.Cards),
-            .. stock.SelectMany(pile => pile.List),
-            .. table.chs.SelectMany(slot => slot.List),
-        ];
-        Assert.Equal(Enumerable.Range(0, Card.DeckSize), all.Select(card => card.GetId()).Order());
-
+        HasEveryCardOnce(table);
         Assert.All(table.ghs, ColumnIsSound);
         stock.ForEach(pile => Assert.All(pile.List, card => Shows(card, pile, front: false, gray: false)));
         Assert.All(table.chs, slot => Assert.All(slot.List, card => Shows(card, slot, front: true, gray: false)));

@@ -21,11 +21,10 @@ public sealed class UIBackgroud : Image, IPointerHandler
         UIManager.Instance.uiBottomPanel.Show();
         game.StopHint();
         game.AutoShrink();
-        if (game.GetUnMoveShow() is not { } peeked)
-            return;
-        peeked.SetUnMoveShow(null);
-        peeked.SetCardColor();
-        GameController.Instance.Shinrk(peeked.CanMove[0]);
+
+        // Out of turn the command that closes the column up would be dropped, so the peek stays.
+        if (game.CanPlay && game.ClosePeek() is { } peeked)
+            GameController.Instance.Shinrk(peeked.CanMove[0]);
     }
 
     protected override void OnCreate() => this.Fill();
