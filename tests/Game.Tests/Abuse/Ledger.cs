@@ -48,7 +48,10 @@ sealed class Ledger(GameHarness game, Tally reached)
     {
         var screen = game.Host.IsCovered ? game.Host.Front.Root.Children[0] : null;
         if (screen is not null && screen != clip && screen.GetType().Name == "RewardedClip")
+        {
             (clip, clipScene, watched, frame, offeredBy) = (screen, game.Host.Front, 0, 0, game.Top);
+            game.FindButton(UIPanel.CloseButton)!.Clicked += () => clipScene = null;
+        }
         if (clipScene is null || clipScene.FrameCount == frame)
             return;
         (watched, frame) = (watched + clipScene.DeltaTime, clipScene.FrameCount);

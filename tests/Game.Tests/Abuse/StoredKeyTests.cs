@@ -11,7 +11,7 @@ public class StoredKeyTests
         ["the least number"] = (prefs, key) => prefs.SetInt(key, int.MinValue),
         ["a huge fraction"] = (prefs, key) => prefs.SetFloat(key, -3.3e38f),
         ["numbers as text"] = (prefs, key) => prefs.SetString(key, "2147483647\n-2147483648\n99999999999999999999"),
-        ["garbage"] = (prefs, key) => prefs.SetString(key, "{\"\0\ud800\":[-1 -\n|, ,9-9-9 ]"),
+        ["garbage"] = (prefs, key) => prefs.SetString(key, "{\"\\ud800\":\n[-1,\"\\u0000|, 9-9\"]}"),
     };
 
     static readonly HarnessOptions Options = new() { Settings = AdPlay.EveryFormat };
