@@ -1,6 +1,6 @@
 namespace Spider.Tests;
 
-/// <summary>Keeps its own account of the coins, from the wins, videos and purchases that it sees.</summary>
+/// <summary>Keeps its own account of coins and experience, from the wins, videos and purchases that it sees.</summary>
 sealed class Ledger(GameHarness game, Tally reached)
 {
     const float ClipSeconds = 5;
@@ -8,7 +8,7 @@ sealed class Ledger(GameHarness game, Tally reached)
 
     static readonly int[] WinCoins = [10, 20, 40], Prices = [99, 499, 899, 119, 239, 299];
 
-    int due = game.Data.CoinCount, coins = game.Data.CoinCount, wins = game.Data.RealWinCount, lastAward;
+    int due = game.Data.CoinCount, coins = game.Data.CoinCount, wins = game.Data.RealWinCount, lastAward, experience;
     Node? clip;
     Scene? clipScene;
     long frame;
@@ -25,7 +25,9 @@ sealed class Ledger(GameHarness game, Tally reached)
         if (game.Data.RealWinCount != wins)
         {
             Assert.Equal(++wins, game.Data.RealWinCount);
-            due += lastAward = WinCoins[Game.Instance.LastWin!.Difficulty];
+            var win = game.Table.LastWin!;
+            due += lastAward = WinCoins[win.Difficulty];
+            experience += Experience.Award(win.Difficulty, win.Mode);
             reached.Add("total", "wins");
         }
         if (coins - game.Data.CoinCount is > 0 and int spent)
@@ -41,8 +43,17 @@ sealed class Ledger(GameHarness game, Tally reached)
 
     public void NoteUpdateReward() => due += UpdateCoins;
 
-    public void CheckAllIsPaid() =>
-        Assert.True(game.Data.CoinCount == due, $"The player has {game.Data.CoinCount} coins, but has earned {due}.");
+    public void CheckAllIsPaid()
+    {
+        var data = game.Data;
+        Assert.True(data.CoinCount == due, $"The player has {data.CoinCount} coins, but has earned {due}.");
+
+        // Awarding all the experience again from nothing must lead back to where the player is.
+        var standing = (data.GameLevel, data.GameXp);
+        (data.GameLevel, data.GameXp) = (0, experience);
+        data.UpdateLevels();
+        Assert.Equal((data.GameLevel, data.GameXp), standing);
+    }
 
     void WatchClip()
     {

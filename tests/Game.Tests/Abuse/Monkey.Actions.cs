@@ -185,6 +185,15 @@ sealed partial class Monkey
 
     void Resize()
     {
+        // A tiling window manager does not heed the least size.
+        if (OneIn(8))
+        {
+            var (narrow, low) = Any([(1, 1), (2, 700), (900, 3), (60, 40)]);
+            Do($"squeeze to {narrow}x{low}", () => game.Host.Resize(narrow, low));
+            Frames(random.Next(1, 6));
+            if (OneIn(10))
+                DrawFrame();
+        }
         var (width, height) = AnySize();
         Do($"resize to {width}x{height}", () => game.Host.Resize(width, height));
     }
@@ -193,9 +202,14 @@ sealed partial class Monkey
     {
         if (ledger.IsRewardUnderWay)
             return;
+        string? piles = Table.Playing ? game.Piles : null;
         Do("quit and start again", game.Relaunch);
         ledger.CheckAllIsPaid();
         reached.Add("total", "restarts");
+        if (piles is null || OneIn(2))
+            return;
+        game.Until(() => !game.Controller.HasSsplash);
+        Assert.Equal(piles, game.Piles);
     }
 
     void Pass(float seconds)

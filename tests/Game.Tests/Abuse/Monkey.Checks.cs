@@ -29,6 +29,20 @@ sealed partial class Monkey
             TableAssert.HasEveryCardOnce(Table);
     }
 
+    void CheckThatChangesAreDrawn()
+    {
+        var scene = game.Host.Front;
+        var before = Look(scene.Root).ToList();
+        scene.NeedsDraw = false;
+        Frames(1);
+        if (scene == game.Host.Front && !scene.NeedsDraw)
+            Assert.Equal(before, Look(scene.Root));
+
+        static IEnumerable<object> Look(Node node) => node is not { Active: true, Alpha: > 0 } ? [] : node.Children
+            .SelectMany(Look)
+            .Prepend((node, node.LocalMatrix, node.Size, node.Alpha, (node as Image)?.Sprite, (node as Label)?.Text));
+    }
+
     void Audit()
     {
         Note("sit still");
@@ -88,6 +102,12 @@ sealed partial class Monkey
         if (!Table.Playing)
             return;
         TableAssert.IsSound(game);
+        Assert.Equal(Table.actions.Count(action => action.Type != ActionType.Complete), Table.Moves);
+        Assert.True(Table.CheakCanAuto() || !game.UI.uiAutonButton.IsVisible, "Finishing is offered too soon.");
+        Assert.All(game.UI.uiBottomPanel.All<Button>(), button =>
+            Assert.Equal(button.Name == UIBottomPanel.undoButton && Table.actions.Count == 0, button.Alpha < 1));
+        Assert.DoesNotContain(game.UI.LayerWinAni.All<Graphic>(), leftOver => leftOver.IsVisible);
+        Assert.All(Table.Hints, hint => Assert.True(hint.card.gh!.IsCanMove(hint.card) && hint.heap.CanPush(hint.card)));
         Assert.All(Table.AllCards, card =>
         {
             Assert.True(card.image.IsVisible && card.Alpha == 1 && card.TakesPointer, $"{card} is hidden.");
@@ -128,12 +148,14 @@ sealed partial class Monkey
         Table.StopHint();
         for (float waited = 0, still = 0; still < 1.5f; waited += Beat)
         {
-            Assert.True(waited < 20, "The table at rest keeps asking for frames.");
+            Assert.True(waited < 20, "The table at rest keeps asking for frames, or a tween runs unseen.");
             int second = Table.Times;
             game.Scene.NeedsDraw = false;
             Frame(Beat);
-            still = game.Scene.NeedsDraw && Table.Times == second ? 0 : still + Beat;
+            still = (game.Scene.NeedsDraw && Table.Times == second) || game.Scene.Tweens.PlayingCount > 0 ? 0 : still + Beat;
         }
+        Assert.DoesNotContain(Table.GameFront.Children.Concat(Table.GameFront1.Children), ghost => ghost.IsVisible);
+        Assert.False(Table.Message.IsVisible, "A message stays on the table.");
         game.Data.SettingAutoHint = hints;
         reached.Add("total", "tables at rest");
     }

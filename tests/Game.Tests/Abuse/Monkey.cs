@@ -5,7 +5,7 @@ sealed partial class Monkey(int seed, Tally reached) : IDisposable
 {
     const int StoryLength = 60, StepsPerAudit = 50, StepsPerPicture = 2000;
 
-    static readonly string[] Locales = ["en-US"];
+    static readonly string[] Locales = ["en-US", "de-DE", "zh-CN", "ja-JP"];
 
     static readonly string[] Switches =
     [
@@ -40,7 +40,9 @@ sealed partial class Monkey(int seed, Tally reached) : IDisposable
             Act();
             Frames(OneIn(3) ? 1 : random.Next(1, 9));
             CheckEveryStep();
-            if (OneIn(StepsPerPicture))
+            if (OneIn(10))
+                CheckThatChangesAreDrawn();
+            if (OneIn(IsCelebrating ? StepsPerPicture / 20 : StepsPerPicture))
                 DrawFrame();
             if (OneIn(StepsPerAudit) || step == steps)
                 Audit();
@@ -83,7 +85,7 @@ sealed partial class Monkey(int seed, Tally reached) : IDisposable
         prefs.SetInt(MyString.MAGIC_COUNT, Any([0, 0, 1, 5]));
         prefs.SetInt(MyString.DESKTOP_MAGIC_SHOW_COUNT, Any([0, 99]));
         prefs.SetInt(MyString.DIEPANEL_SHOW_COUNT_NOT_CLICK_MAGIC, 0);
-        prefs.SetInt(MyString.REAL_PLAY_COUNT, random.Next(12));
+        prefs.SetInt(MyString.REAL_PLAY_COUNT, Any([0, 2, 3, 3, 10, 20, 20]));
         prefs.SetInt(MyString.REAL_WIN_COUNT_V1_1_3, random.Next(5));
         prefs.SetInt(MyString.VIDEO_NEED_WIN_COUNT, random.Next(3));
         prefs.SetInt(MyString.CARDANIINDEX, random.Next(44));
