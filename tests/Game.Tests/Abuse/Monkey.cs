@@ -40,9 +40,9 @@ sealed partial class Monkey(int seed, Tally reached) : IDisposable
             Act();
             Frames(OneIn(3) ? 1 : random.Next(1, 9));
             CheckEveryStep();
-            if (OneIn(10))
+            if (OneIn(StepsPerAudit))
                 CheckThatChangesAreDrawn();
-            if (OneIn(IsCelebrating ? StepsPerPicture / 20 : StepsPerPicture))
+            if (OneIn(IsCelebrating ? StepsPerPicture / 10 : StepsPerPicture))
                 DrawFrame();
             if (OneIn(StepsPerAudit) || step == steps)
                 Audit();
