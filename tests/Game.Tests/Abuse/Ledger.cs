@@ -69,7 +69,12 @@ sealed class Ledger(GameHarness game, Tally reached)
         if (watched < ClipSeconds)
             return;
 
-        due += offeredBy switch { UIPanelType.win => 9 * lastAward, UIPanelType.theme => UICoinCount.VideoCoins, _ => 0 };
+        due += offeredBy switch
+        {
+            UIPanelType.win => 9 * lastAward,
+            UIPanelType.theme => UICoinCount.VideoCoins,
+            _ => 0,
+        };
         (clipScene, clipEnd) = (null, (game.Scene, game.Scene.FrameCount));
         reached.Add("videos watched", offeredBy);
     }

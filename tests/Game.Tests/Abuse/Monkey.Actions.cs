@@ -3,8 +3,11 @@ namespace Spider.Tests;
 // What the monkey does. Most of it is aimed, since blind clicks never get far into a game.
 sealed partial class Monkey
 {
-    // No button leads to these, or none without a server.
+    // No button leads to these.
     static readonly UIPanelType[] Unlinked = [UIPanelType.newthemtip, UIPanelType.hintnewgame, UIPanelType.undotip];
+
+    // Where to try a node, in its sizes from its middle: something else may lie over a part of it.
+    static readonly Vector2[] Aims = [new(0, 0), new(0, 0.49f), new(-0.45f, 0.45f), new(0.45f, -0.45f)];
 
     static readonly Lazy<Dictionary<string, string>> ProofOfDeal = new(() =>
         new[] { "first", "win1", "win2", "win4", "daily1", "daily2", "daily4" }
@@ -15,7 +18,10 @@ sealed partial class Monkey
     Queue<ProofMove> proof = [];
     Vector2 pointer;
 
-    Vector2 Anywhere => new Vector2(random.NextSingle() - 0.5f, random.NextSingle() - 0.5f) * game.Scene.Root.Size * 1.05f;
+    Vector2 InWindow => new Vector2(random.NextSingle() - 0.5f, random.NextSingle() - 0.5f) * game.Scene.Root.Size;
+
+    // A held pointer also reports from a little outside the window.
+    Vector2 Anywhere => InWindow * 1.05f;
 
     void Act()
     {
@@ -29,7 +35,7 @@ sealed partial class Monkey
             case < 25: Resize(); break;
             case < 35: Do("minimise", () => game.Host.IsMinimised = true); break;
             case < 40: Do("lose the focus", game.Input.Cancel); break;
-            case < 43: Do("move the clock", () => game.Clock.Advance(TimeSpan.FromHours(Any([0.02, 2, 25, 800])))); break;
+            case < 43: MoveTheClock(TimeSpan.FromHours(Any([0.02, 2, 25, 800]))); break;
             case < 46 when HasTheTurn: Summon(Any(Unlinked)); break;
             case < 75 when HasTheTurn && proof.Count == 0: SkipAhead(); break;
             case < 100: Do("linger", () => Pass(Any([1, 2, 6]))); break;
@@ -88,8 +94,10 @@ sealed partial class Monkey
     void ClickAButton()
     {
         var (button, place) = AnyButton() ?? (null!, Anywhere);
-        if (button?.Name is { Length: > 0 } name && !char.IsDigit(name[^1]))
-            reached.Add("buttons", game.Data.Mode == DataManager.GameMode.Daily && button is Toggle && name == UISettingsPanel.middle ? "daily difficulty" : name);
+        if (button?.Name is { Length: > 0 } name)
+            reached.Add("buttons", name.TrimEnd([.. "0123456789"]));
+        if (button?.Name is UISettingsPanel.left or UISettingsPanel.middle or UISettingsPanel.right)
+            reached.Add("difficulty switches", game.Data.Mode);
         Click(place, $"'{button?.Name}'");
     }
 
@@ -100,7 +108,7 @@ sealed partial class Monkey
 
         // Left to chance, the monkey would leave most panels before it got anywhere in them.
         bool isStaying = !OneIn(3);
-        foreach (var button in buttons.OrderBy(button => isStaying && (Exits.Contains(button.Name) || !button.ShowsState)))
+        foreach (var button in buttons.OrderBy(button => isStaying && (IsExit(button) || !button.ShowsState)))
         {
             if (Reach(button) is { } place)
                 return (button, place);
@@ -117,7 +125,7 @@ sealed partial class Monkey
     Vector2? Reach(Node node)
     {
         var bounds = node.WorldBounds;
-        foreach (var offset in (ReadOnlySpan<Vector2>)[new(0, 0), new(0, 0.49f), new(-0.45f, 0.45f), new(0.45f, -0.45f)])
+        foreach (var offset in Aims)
         {
             var place = bounds.Center + offset * bounds.Size;
             if (game.Scene.Root.Rect.Contains(place) && game.Input.HitTest(place) is { } hit
@@ -180,6 +188,8 @@ sealed partial class Monkey
         Table.DataGame();
         game.Controller.gameStateMachine.ChangeState(GameState.DataSendCardState);
     }
+
+    void MoveTheClock(TimeSpan by) => Do($"move the clock by {by}", () => game.Clock.Advance(by));
 
     void Summon(UIPanelType panel) => Do($"summon {panel}", () => game.UI.Open(panel));
 

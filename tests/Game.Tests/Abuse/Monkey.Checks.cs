@@ -7,9 +7,6 @@ sealed partial class Monkey
 {
     const float Beat = 0.2f, Patience = 90;
 
-    // The buttons that lead towards the table, best first.
-    static readonly string[] Exits = [UIPanel.CloseButton, "cancel", UIUpdatePanel.ExitButton];
-
     static readonly Dictionary<UIPanelType, UIPanelType[]> HoldersOfCorner = new()
     {
         [coincount] = [win, theme, getcoin, magicshop],
@@ -19,7 +16,15 @@ sealed partial class Monkey
 
     bool IsCalm => !game.Host.IsCovered && !game.Controller.HasSsplash && !IsCelebrating && !game.UI.IsWinAni
         && (Table.CanPlay || game.State is GameState.GameWin or GameState.FirstSendCardState)
-        && !Tween.AnyPlaying(TweenIds.Move) && !Tween.AnyPlaying(TweenIds.Flip) && !Tween.AnyPlaying(UIPanel.PanelTweenID);
+        && !Tween.AnyPlaying(TweenIds.Move) && !Tween.AnyPlaying(TweenIds.Flip)
+        && !Tween.AnyPlaying(UIPanel.PanelTweenID);
+
+    // The buttons for a new game, for finishing and for undoing a dead end are meant to pulse.
+    bool IsBeckoning => !Table.Playing || game.UI.uiAutonButton.IsVisible || game.UI.uiBottomPanel.All<Button>()
+        .Concat(game.UI.uiBottomPanel.LandscapeButtons)
+        .Any(button => button.Name == UIBottomPanel.undoButton && button.Scale != Vector3.One);
+
+    static bool IsExit(Button button) => button.Name is UIPanel.CloseButton or "cancel" or UIUpdatePanel.ExitButton;
 
     void CheckEveryStep()
     {
@@ -87,7 +92,7 @@ sealed partial class Monkey
         Assert.True(isDimmed == game.Top is not (mask or previewthem), $"The mask is wrong under {game.Top}.");
         foreach (var panel in panels)
         {
-            bool isDue = HoldersOfCorner.TryGetValue(panel.Type, out var holders) ? holders.Any(open.Contains) : panel.IsOpen;
+            bool isDue = HoldersOfCorner.GetValueOrDefault(panel.Type)?.Any(open.Contains) ?? panel.IsOpen;
             Assert.True(panel.Alpha == (isDue ? 1 : 0), $"{panel.Type} has alpha {panel.Alpha} under {game.Top}.");
             if (panel.Type is coincount or magiccount)
             {
@@ -107,12 +112,13 @@ sealed partial class Monkey
         Assert.All(game.UI.uiBottomPanel.All<Button>(), button =>
             Assert.Equal(button.Name == UIBottomPanel.undoButton && Table.actions.Count == 0, button.Alpha < 1));
         Assert.DoesNotContain(game.UI.LayerWinAni.All<Graphic>(), leftOver => leftOver.IsVisible);
-        Assert.All(Table.Hints, hint => Assert.True(hint.card.gh!.IsCanMove(hint.card) && hint.heap.CanPush(hint.card)));
+        Assert.True(Table.Hints.All(hint => hint.card.gh!.IsCanMove(hint.card) && hint.heap.CanPush(hint.card)));
         Assert.All(Table.AllCards, card =>
         {
             Assert.True(card.image.IsVisible && card.Alpha == 1 && card.TakesPointer, $"{card} is hidden.");
             var (seen, meant) = (card.image.WorldBounds, card.WorldPosition.XY);
-            Assert.True((seen.Size - Table.CardSize).Length() + (seen.Center - meant).Length() < 0.5f, $"{card} is askew.");
+            float error = (seen.Size - Table.CardSize).Length() + (seen.Center - meant).Length();
+            Assert.True(error < 0.5f, $"{card} is askew.");
         });
     }
 
@@ -122,7 +128,7 @@ sealed partial class Monkey
         for (int tries = 0; game.UI.WhetherWindowDisplay; tries++)
         {
             Assert.True(tries < MostTries, $"The pointer finds no way out of {game.Top}.");
-            var exit = VisibleButtons(game.Scene.Root).LastOrDefault(button => Exits.Contains(button.Name) && Reach(button) is not null);
+            var exit = VisibleButtons(game.Scene.Root).Where(IsExit).LastOrDefault(button => Reach(button) is not null);
             var (button, place) = exit is null ? AnyButton() ?? (null!, Anywhere) : (exit, Reach(exit)!.Value);
             Tap(place, $"'{button?.Name}' to get out");
             CheckPanels();
@@ -140,8 +146,7 @@ sealed partial class Monkey
 
     void CheckThatNothingIsDrawn()
     {
-        // The buttons for a new game, for finishing and for undoing a dead end are meant to pulse.
-        if (!Table.Playing || game.UI.uiAutonButton.IsVisible || game.UI.uiBottomPanel.All<Button>().Any(button => button.Scale != Vector3.One))
+        if (IsBeckoning)
             return;
         bool hints = game.Data.SettingAutoHint;
         game.Data.SettingAutoHint = false;
@@ -152,7 +157,8 @@ sealed partial class Monkey
             int second = Table.Times;
             game.Scene.NeedsDraw = false;
             Frame(Beat);
-            still = (game.Scene.NeedsDraw && Table.Times == second) || game.Scene.Tweens.PlayingCount > 0 ? 0 : still + Beat;
+            bool isBusy = (game.Scene.NeedsDraw && Table.Times == second) || game.Scene.Tweens.PlayingCount > 0;
+            still = isBusy ? 0 : still + Beat;
         }
         Assert.DoesNotContain(Table.GameFront.Children.Concat(Table.GameFront1.Children), ghost => ghost.IsVisible);
         Assert.False(Table.Message.IsVisible, "A message stays on the table.");
@@ -171,7 +177,7 @@ sealed partial class Monkey
 
         if (NewGameButton() is null)
             Tap(BareTable(), "the table for its bar");
-        Tap(NewGameButton() ?? throw new InvalidOperationException("No button for a new game can be reached."), "new game");
+        Tap(NewGameButton() ?? throw new InvalidOperationException("The new-game button is out of reach."), "new game");
         Assert.Equal(newgame, game.Top);
     }
 
@@ -195,5 +201,6 @@ sealed partial class Monkey
         .Select(Reach)
         .FirstOrDefault(place => place is not null);
 
-    Vector2 BareTable() => Enumerable.Range(0, 1000).Select(_ => Anywhere / 1.05f).First(place => game.Input.HitTest(place) is UIBackgroud);
+    Vector2 BareTable() =>
+        Enumerable.Range(0, 1000).Select(_ => InWindow).First(place => game.Input.HitTest(place) is UIBackgroud);
 }

@@ -1,6 +1,6 @@
 namespace Spider.Tests;
 
-/// <summary>A restless player, the same for the same seed. A step is one action and the few frames that follow it.</summary>
+/// <summary>A restless player, the same for the same seed. A step is one action and a few frames.</summary>
 sealed partial class Monkey(int seed, Tally reached) : IDisposable
 {
     const int StoryLength = 60, StepsPerAudit = 50, StepsPerPicture = 2000;
@@ -55,7 +55,8 @@ sealed partial class Monkey(int seed, Tally reached) : IDisposable
     GameHarness Begin()
     {
         var (width, height) = AnySize();
-        var updates = new StandingUpdate(OneIn(6), Any([UpdateType.AtLaunch, UpdateType.AtIntervals]), () => ledger.NoteUpdateReward());
+        var updates = new StandingUpdate(
+            OneIn(6), Any([UpdateType.AtLaunch, UpdateType.AtIntervals]), () => ledger.NoteUpdateReward());
         var options = new HarnessOptions
         {
             Seed = seed,
@@ -101,7 +102,7 @@ sealed partial class Monkey(int seed, Tally reached) : IDisposable
 
     void Note(string action)
     {
-        string where = game.Host.IsCovered ? "a system screen" : ShowsCalendar ? $"calendar, {game.Top}" : $"{game.Top}";
+        string where = game.Host.IsCovered ? "covered" : ShowsCalendar ? $"calendar, {game.Top}" : $"{game.Top}";
         story.Enqueue($"  {step} [{game.Controller.gameStateMachine.GetCurrentState()?.ID}, {where}] {action}");
         if (story.Count > StoryLength)
             story.Dequeue();
@@ -121,7 +122,7 @@ sealed partial class Monkey(int seed, Tally reached) : IDisposable
         CountChange("panels", game.Top);
         CountChange("panels", ShowsCalendar ? "calendar" : null, "calendar");
         CountChange("states", game.Controller.gameStateMachine.GetCurrentState()?.ID);
-        CountChange("system screens", game.Host.IsCovered ? game.Host.Front.Root.Children.FirstOrDefault()?.GetType().Name : null);
+        CountChange("system screens", game.Host.IsCovered ? game.Host.Front.Root.Children[0].GetType().Name : null);
         CountChange("total", IsCelebrating ? "celebrations" : null);
         CountChange("deals", $"{game.Data.Mode} {1 << game.Data.GameDifficult}");
     }

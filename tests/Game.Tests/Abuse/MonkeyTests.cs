@@ -5,14 +5,15 @@ namespace Spider.Tests;
 
 public class MonkeyTests(ITestOutputHelper output)
 {
-    // For example SPIDER_MONKEY="1 1000 1000": the first seed, how many seeds, and the steps of each.
+    // For example SPIDER_MONKEY="1 400 2500": the first seed, how many seeds, and the steps of each.
     const string Variable = "SPIDER_MONKEY", ShortRun = "1 12 500";
     const int Threads = 3;
 
     [Fact]
     public void NothingThatAPlayerCanDoBreaksTheGame()
     {
-        if (Numbers.Split(' ', Environment.GetEnvironmentVariable(Variable) ?? ShortRun) is not [int first, int seeds, int steps])
+        string run = Environment.GetEnvironmentVariable(Variable) ?? ShortRun;
+        if (Numbers.Split(' ', run) is not [int first, int seeds, int steps])
             throw new ArgumentException($"{Variable} takes three numbers, such as \"{ShortRun}\".");
 
         var (reached, failures) = (new Tally(), new ConcurrentQueue<string>());

@@ -14,12 +14,18 @@ public class StoredKeyTests
         ["garbage"] = (prefs, key) => prefs.SetString(key, "{\"\\ud800\":\n[-1,\"\\u0000|, 9-9\"]}"),
     };
 
+    static readonly UIPanelType[] Pages =
+        [UIPanelType.settings, UIPanelType.statistics, UIPanelType.level, UIPanelType.theme, UIPanelType.magicshop];
+
     static readonly HarnessOptions Options = new() { Settings = AdPlay.EveryFormat };
 
     // What is stored by a player who has been everywhere, and is in the middle of a daily challenge.
     static readonly Lazy<Preferences> Veteran = new(() =>
     {
-        using var game = GameHarness.Start(Options with { Store = prefs => prefs.SetInt(MyString.LEVEL_SYSTEM_TEST, 1) });
+        using var game = GameHarness.Start(Options with
+        {
+            Store = prefs => prefs.SetInt(MyString.LEVEL_SYSTEM_TEST, 1),
+        });
         Tour(game);
         game.Controller.NewDailyGame(DailyData.GameIndex());
         MakeAMove(game);
@@ -83,10 +89,12 @@ public class StoredKeyTests
         game.Controller.NewDailyGame(DailyData.GameIndex());
         ClearTheWay(game);
         game.Win();
-        game.Until(() => game.Top == UIPanelType.win || (Dismissed(game) && game.Top == UIPanelType.win), seconds: 90);
+        game.Until(() => game.Top is UIPanelType.win or UIPanelType.feedback || game.Host.IsCovered, seconds: 90);
+        if (game.Top != UIPanelType.win)
+            Dismissed(game);
         game.Wait(5);
         game.UI.CloseAll();
-        foreach (var panel in new[] { UIPanelType.settings, UIPanelType.statistics, UIPanelType.level, UIPanelType.theme, UIPanelType.magicshop })
+        foreach (var panel in Pages)
             game.Open(panel);
         game.UI.CloseAll();
         game.Wait(1);

@@ -147,6 +147,19 @@ public class MoveTests
         Assert.Equal(("5s", 0), (Lit(), game.Moves));
     }
 
+    [Fact]
+    public void ATapOnTheTableWhileAPeekOpensLeavesTheColumnInOrder()
+    {
+        using var game = With("#2c #2d Qh Jd 9h 8s 7s 3d Qc Td 8h 6c 4h 2h 9c 5s", "6s");
+        var column = game.Table.ghs[0];
+
+        game.Click(GameHarness.Grip(column[6]!));
+        game.Click(game.Table.ghs[5].WorldPosition.XY with { Y = -200 });
+        game.Settle();
+
+        Assert.All(column.Cards, card => Assert.Equal(column.Pos(card).Y, card.WorldPosition.Y, 0.1f));
+    }
+
     [Theory]
     [InlineData("9h 8s 7s 3d 5s", false)]
     [InlineData("2c 9h 8s 7s 3d 5s", true)]
