@@ -42,7 +42,7 @@ public sealed class KillTests(VirtualDisplay display, ITestOutputHelper output)
     {
         var random = new Random(round);
         using var rehearsal = SetTheTable(moment, random);
-        rehearsal.SaveTo(folder.Root);
+        rehearsal.HandOver(folder.Root);
         var before = Holdings.Of(rehearsal);
         var (menu, action) = Rehearse(rehearsal, moment);
         var after = Holdings.Of(rehearsal);

@@ -78,7 +78,7 @@ public sealed class PlayTests(VirtualDisplay display) : IClassFixture<VirtualDis
     {
         // A blinking hint would keep the picture from ever being still.
         rehearsal.Data.SettingAutoHint = false;
-        rehearsal.SaveTo(folder.Root);
+        rehearsal.HandOver(folder.Root);
         var game = new GameProcess(display, folder.Root, options, environment);
         window = new RemoteWindow(display, game);
         game.AwaitFirstTurn();

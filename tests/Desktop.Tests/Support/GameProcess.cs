@@ -62,7 +62,7 @@ public sealed class GameProcess : IDisposable
     /// <summary>A stored whole number; 0 when there is none.</summary>
     public int Count(string key) => (int?)Stored(key) ?? 0;
 
-    /// <summary>Waits until the player can act in a game that a <see cref="Rehearsal"/> has stored.</summary>
+    /// <summary>Waits until the player can act in a game from <see cref="Rehearsal.HandOver"/>.</summary>
     public void AwaitFirstTurn() => Wait.Until(() => Count(MyString.FirstScreenTip) == 0);
 
     /// <summary>Ends the program without notice, as kill -9 does.</summary>

@@ -17,6 +17,14 @@ public static class Rehearsal
         });
     }
 
+    /// <summary>Stores the game for a real one, in such a way that its first turn can be awaited.</summary>
+    public static void HandOver(this GameHarness game, string dataFolder)
+    {
+        // No tip is due with this value, and the game sets it to 0 when the player first has the turn.
+        game.Prefs.SetInt(MyString.FirstScreenTip, 2);
+        game.SaveTo(dataFolder);
+    }
+
     /// <summary>The window's pixel for a place in world space.</summary>
     public static (int X, int Y) Pixel(this GameHarness game, Vector2 place) =>
         ((int)(game.Scene.Width / 2f + place.X), (int)(game.Scene.Height / 2f - place.Y));
