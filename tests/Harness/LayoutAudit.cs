@@ -15,10 +15,9 @@ public static class LayoutAudit
                 yield return $"{label.Text} is not translated";
         }
 
-        // What is in a list may be out of sight, as long as the list is not.
         foreach (var node in root.All<Node>().Where(node => node is Button or Label or ScrollView && node.IsVisible))
         {
-            if (!node.Ancestors().Any(above => above is ScrollView) && !window.Contains(node.WorldBounds))
+            if (!node.Ancestors().Any(MayHideItsParts) && !window.Contains(node.WorldBounds))
                 yield return $"{node} is outside the window";
         }
     }
@@ -28,4 +27,7 @@ public static class LayoutAudit
         for (var above = node.Parent; above is not null; above = above.Parent)
             yield return above;
     }
+
+    // A list is cut off at its edge, and a bar that has slid away is meant to be out of sight.
+    static bool MayHideItsParts(Node node) => node.ClipChildren || node.Get<Slide>() is { IsShow: false };
 }

@@ -49,6 +49,32 @@ public class PanelStackTests
     }
 
     [Fact]
+    public void APanelEndsADragAndAHeldUndo()
+    {
+        using var game = GameHarness.Restore(Deals.MidGame);
+        string piles = game.Piles;
+        var move = game.Remaining.Peek();
+        var card = game.Table.ghs[move.From].CanMove[^move.Count];
+        var grip = GameHarness.Grip(card);
+        var goal = grip + GameHarness.Way(card, game.Table.ghs[move.To]);
+
+        HoldThroughTheQuitQuestion(grip, goal);
+        HoldThroughTheQuitQuestion(game.FindButton("undo")!.WorldBounds.Center);
+
+        void HoldThroughTheQuitQuestion(Vector2 from, Vector2? to = null)
+        {
+            game.Input.Press(from);
+            game.Input.Move(to ?? from);
+            game.Step();
+            game.Back();
+            game.Input.Release(to ?? from);
+            game.Wait(1);
+            Assert.Equal((confirm, piles, false), (game.Top, game.Piles, game.Table.Ticking));
+            game.Tap("cancel");
+        }
+    }
+
+    [Fact]
     public void ClosingEverythingShowsNothingThatWasCovered()
     {
         using var game = GameHarness.Start();

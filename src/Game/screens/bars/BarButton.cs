@@ -7,6 +7,7 @@ sealed class BarButton : Button
     {
         var caption = Kit.Text(key, 28, FontFace.Bold);
         (caption.Wrap, caption.Shadow) = (false, Palette.Shadow);
+        var patch = inMenu ? HoverLight.Patch().Sized(188, 188) : HoverLight.Patch(32).Sized(190, 124);
         var picture = inMenu
             ? new Box(Surfaces.Glass).Sized(112, 112).At(0, 22).With(Kit.Icon(icon, 60, Palette.LightBrass))
             : (Node)Kit.Icon(icon, 64, Palette.LightBrass).At(0, 22);
@@ -16,9 +17,12 @@ sealed class BarButton : Button
             Add(new OnButtonPressed());
 
         // The menu is a bar stood on its end, so its buttons turn their faces back upright.
-        Flex = 1;
-        Add(new Node { Angle = inMenu ? -90 : 0 }.With(picture, caption.Sized(184, 40).At(0, inMenu ? -58 : -38)));
+        Face = new Node { Angle = inMenu ? -90 : 0 }.With(picture, caption.Sized(180, 40).At(0, inMenu ? -58 : -38));
+        this.Flexible().With(patch, new HoverLight(patch), Face);
     }
+
+    /// <summary>The icon and the caption.</summary>
+    public Node Face { get; }
 
     public Node? RedPoint { get; }
 }

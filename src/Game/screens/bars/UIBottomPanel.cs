@@ -35,9 +35,9 @@ public sealed class UIBottomPanel : Stack, IUpdatable
             button.OnTap(VibrateType.ClickButton2, () => OnButtonClick(button.Name));
 
         foreach (var button in Both(newgameButton))
-            tweenerNewgame.Join(button.TweenScale(PulseScale, PulseTime).Eased(Ease.Linear));
+            tweenerNewgame.Join(button.Face.TweenScale(PulseScale, PulseTime).Eased(Ease.Linear));
         foreach (var button in Both(undoButton))
-            tweenerUndo.Append(button.TweenScale(PulseScale, PulseTime).Eased(Ease.Linear));
+            tweenerUndo.Append(button.Face.TweenScale(PulseScale, PulseTime).Eased(Ease.Linear));
         tweenerNewgame.Yoyoed().Reusable();
         tweenerUndo.Yoyoed().Reusable();
     }

@@ -11,7 +11,8 @@ public sealed class UIDayItem : Toggle
     public UIDayItem(ToggleGroup group, Action chosen) : base("", group)
     {
         this.chosen = chosen;
-        this.With(im_bg, im_complete, text);
+        var patch = HoverLight.Patch(BoxStyle.Round).Sized(80, 80);
+        this.With(patch, new HoverLight(patch), im_bg, im_complete, text);
         Changed += OnToggleValueChanged;
     }
 

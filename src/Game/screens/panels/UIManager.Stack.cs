@@ -33,6 +33,9 @@ public sealed partial class UIManager
         var panel = GetPanel(type);
         if (stack.Count == 0)
         {
+            // A card or a button that is being held must not play on under the mask.
+            Game.Instance.CancelTouches();
+            Scene.Input.Cancel();
             Game.Instance.Ticking = false;
             Mask.Open();
         }

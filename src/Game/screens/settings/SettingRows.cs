@@ -14,7 +14,10 @@ static class SettingRows
         var words = new Stack(Axis.Vertical, -6).With(
             Kit.Text(key, 34, FontFace.Bold, TextAlign.Left),
             Kit.Text(detailKey, 28, align: TextAlign.Left).Tinted(Palette.Muted));
+        var patch = HoverLight.Patch(16).Fill(new Insets(-Kit.Gap * 2 / 3, 0));
         return toggle.With(
+            patch,
+            new HoverLight(patch),
             Kit.Icon(icon, 52, Palette.LightBrass).Dock(Anchors.Left),
             words.Fill(new Insets(74, 0, 152, 0)),
             new UIToggle(toggle).Dock(Anchors.Right));

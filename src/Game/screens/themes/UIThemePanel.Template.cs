@@ -70,7 +70,7 @@ public sealed partial class UIThemePanel
     {
         var surface = new Box(Surfaces.Quiet);
         var icon = Kit.Icon(iconName, 64).At(0, 26);
-        var label = Kit.Text(key, 36, FontFace.Bold).Strip(0.5f, 52, -38, 12);
+        var label = Kit.Text(key, 34, FontFace.Bold).Strip(0.5f, 52, -38, 20);
         label.Wrap = false;
         var tab = new Toggle("tab" + index.Text(), group).Flexible().On(surface).With(icon, label);
         tab.Changed += on =>
