@@ -30,6 +30,8 @@ public sealed class CelebrationTests
             Assert.Equal((1, false), (completions, Director.IsPlaying));
             Assert.Equal(idleTweens, game.Scene.Tweens.PlayingCount);
             Assert.DoesNotContain(Director.All<Graphic>(), graphic => graphic.IsVisible);
+            Assert.Empty(Director.All<Particles>());
+            Assert.Equal(1, game.UI.LayerBase.Alpha);
             Assert.All(game.Table.chs, slot => Assert.All(slot.List, card =>
             {
                 Assert.Same(slot, card.Parent);

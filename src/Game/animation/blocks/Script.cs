@@ -6,6 +6,7 @@ public sealed class Script
     readonly CompositeAnimation composite = new();
     readonly List<IReadOnlyList<Node>> groups = [];
     readonly List<float> starts = [];
+    readonly List<(float Time, Action Action)> calls = [];
 
     public void At(float start, IReadOnlyList<Node> cards, BaseWinAnimation block)
     {
@@ -30,6 +31,18 @@ public sealed class Script
     public void FadeOut(float start, Node card, float time) =>
         At(start, card, new FadeAnimation().Setting(0, time, Ease.Linear, 0));
 
-    public Sequence Play(Action? onComplete, Action? onPlaying, Actor? host) =>
-        composite.Play(onComplete, onPlaying, host, groups, starts);
+    /// <summary>Cues a change of a whole group's opacity.</summary>
+    public void FadeGroup(float start, Node group, float to, float time) => At(
+        start, group, new LambdaAnimation().Setting(() => group.Alpha, alpha => group.Alpha = alpha, to, time));
+
+    /// <summary>Cues a callback, which is skipped when the script is cut short before it.</summary>
+    public void Call(float time, Action action) => calls.Add((time, action));
+
+    public Sequence Play(Action? onComplete, Action? onPlaying, Actor? host)
+    {
+        var sequence = composite.Play(onComplete, onPlaying, host, groups, starts);
+        foreach (var (time, action) in calls)
+            sequence.InsertCallback(time, action);
+        return sequence;
+    }
 }

@@ -1,6 +1,6 @@
 namespace Spider;
 
-// Kinds 19 to 23, in which the picture cards keep moving.
+// Kinds 19 to 21 and 23, in which the picture cards keep moving.
 public sealed partial class WinAnimtionManage
 {
     const int GroupCount = PictureCount / GroupSize;
@@ -43,35 +43,6 @@ public sealed partial class WinAnimtionManage
         var script = new Script();
         foreach (var (g, path) in Courses.WavePaths(Canvas).Index())
             script.At(0, Group(g), File(path, 5, 1));
-        return script.Play(end, onPlay, this);
-    }
-
-    Sequence FireworksAni(Action? onComplete, Action? onPlay)
-    {
-        const int Rockets = 6;
-        const float Climb = 0.8f, Spread = 0.4f, Glow = 0.4f, SparkFlight = 85, Zoom = 1.7f;
-        var shell = Courses.FireworksPos;
-        var end = ShowPictures(
-            Cast(i => shell[i % shell.Length] with { Tint = Tints.Festive(i / shell.Length) }), onComplete);
-        svgAni.Scale = new Vector3(Zoom);
-
-        var sky = Canvas / Zoom;
-        float burstRadius = 2 * SparkFlight + shell[1].Reach.Y;
-        var room = Vector2.Min(sky / 2 - new Vector2(burstRadius), new Vector2(0.3f, 0.25f) * Math.Min(sky.X, sky.Y));
-        var script = new Script();
-        for (int c = 0; c < Rockets; c++)
-        {
-            float launch = c * Rng.Range(0.6f, 0.8f), bang = launch + Climb;
-            var burst = Paths.Point(Rng.Range(-room.X, room.X), Rng.Range(0, room.Y));
-            var cards = aniCard[(c * shell.Length)..((c + 1) * shell.Length)];
-            script.Move(launch, cards[0], burst - Paths.Point(0, sky.Y), burst, Climb);
-            script.FadeOut(bang, cards[0], 0.001f);
-            foreach (var spark in cards[1..])
-            {
-                script.Move(bang, spark, burst + SparkFlight * spark.Up, burst + 2 * SparkFlight * spark.Up, Spread);
-                script.FadeOut(bang + Spread, spark, Glow);
-            }
-        }
         return script.Play(end, onPlay, this);
     }
 

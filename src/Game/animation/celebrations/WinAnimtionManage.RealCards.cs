@@ -18,6 +18,10 @@ public sealed partial class WinAnimtionManage
 
     static Vector2 RealCardSize => Table.chs[0].Size;
 
+    static Node[] GameFronts => [Table.GameFront];
+
+    static Node Bars => UIManager.Instance.LayerBase;
+
     /// <summary>Starts one of the kinds 0 to 8.</summary>
     public Sequence _PlayAnition(Action? onComplete, Action? onPlay, int index)
     {
@@ -25,9 +29,9 @@ public sealed partial class WinAnimtionManage
         var end = Ending(onComplete, ReturnRealCards);
         return index switch
         {
-            SnowflakeKind => Snowflake(cards).Play(cards, end, onPlay, this),
-            EdgeRunKind => EdgeRun(cards).Play(end, onPlay, this),
-            _ => Lap(cards, Outlines.loopPaths[index]).Play(end, onPlay, this),
+            SnowflakeKind => snowflakeAni(cards).Play(cards, end, onPlay, this),
+            EdgeRunKind => EdgeRun(cards).Play(end + (() => Bars.Alpha = 1), onPlay, this),
+            _ => loopAni(cards, Outlines.loopPaths[index]).Play(end, onPlay, this),
         };
     }
 
@@ -36,8 +40,8 @@ public sealed partial class WinAnimtionManage
     public Sequence PlaySvgAni2(Action? onComplete, Action? onPlay, CompositeAnimation ani, float slant = 90)
     {
         var cards = Range(Table.AllCards, isGameFront: true);
-        Node[] front = [Table.GameFront];
-        var sequence = ani.Play(Ending(onComplete, ReturnRealCards), onPlay, this, [cards, front, front, cards]);
+        var end = Ending(onComplete, ReturnRealCards);
+        var sequence = ani.Play(end, onPlay, this, [cards, GameFronts, GameFronts, cards]);
 
         // The first block has laid the cards along its lines. Each takes its direction from a neighbour.
         for (int i = 0; i < cards.Length; i++)
@@ -54,7 +58,8 @@ public sealed partial class WinAnimtionManage
     /// <summary>The scale that makes a real card as large as a picture card with this many pixels to a unit.</summary>
     static Vector3 RealScale(float pixelsPerUnit) => new(pixelsPerUnit * Pose.CardSize.X / RealCardSize.X);
 
-    static Script Lap(Card[] cards, Vector3[] shape)
+    /// <summary>The cards gather on a shape and run one lap of it.</summary>
+    static Script loopAni(Card[] cards, Vector3[] shape)
     {
         const float MoveTime = aniTime / 3;
         float size = (IsPortrait ? 1 : 0.8f) * FigureScale;
@@ -64,7 +69,8 @@ public sealed partial class WinAnimtionManage
         return script;
     }
 
-    static SnowflakeAniamtion Snowflake(Card[] cards)
+    /// <summary>The cards form a snowflake, whose arms slide out and back.</summary>
+    static SnowflakeAniamtion snowflakeAni(Card[] cards)
     {
         float size = ShortSide / ReferenceSide;
         var paths = Outlines.SnowflakePaths;
@@ -89,6 +95,9 @@ public sealed partial class WinAnimtionManage
         var corners = Paths.Line((-1, -1), (1, -1), (1, 1), (-1, 1)).Scaled(corner.X, corner.Y);
         float speed = Speed * AdaptiveController.Instance.scale;
         var script = new Script();
+
+        // The bars stand on the cards' track, and are drawn over the table.
+        script.FadeGroup(0, Bars, 0, MoveTime / 2);
         for (int i = 0; i < cards.Length; i++)
         {
             var card = cards[i];

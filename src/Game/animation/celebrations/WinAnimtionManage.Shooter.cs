@@ -76,7 +76,8 @@ public sealed partial class WinAnimtionManage
 
         const float bSpeed = 1500;
 
-        readonly List<Node> flying = [], alive = [.. enemies];
+        // The bullets in flight, and the enemies that are left.
+        readonly List<Node> BTs = [], ETs = [.. enemies];
         readonly Vector2 hitBox = (eScale + bScale) * new Vector2(49, 73);
         float time;
         int index = -1;
@@ -89,9 +90,9 @@ public sealed partial class WinAnimtionManage
             {
                 index = due;
                 (bullets[due].Scale, bullets[due].Position) = (new Vector3(bScale), gun.Position);
-                flying.Add(bullets[due]);
+                BTs.Add(bullets[due]);
             }
-            flying.RemoveAll(bullet => !Advance(bullet));
+            BTs.RemoveAll(bullet => !Advance(bullet));
         }
 
         /// <summary>Answers whether the bullet flies on.</summary>
@@ -100,12 +101,12 @@ public sealed partial class WinAnimtionManage
             bullet.Y += Frame.Delta * bSpeed;
             if (bullet.Y > ceiling)
                 return false;
-            var hit = alive.Find(enemy =>
+            var hit = ETs.Find(enemy =>
                 Math.Abs(bullet.X - enemy.X) < hitBox.X && Math.Abs(bullet.Y - enemy.Y) < hitBox.Y);
             if (hit is null)
                 return true;
             bullet.Scale = hit.Scale = Vector3.Zero;
-            alive.Remove(hit);
+            ETs.Remove(hit);
             return false;
         }
     }

@@ -33,6 +33,7 @@ public sealed partial class WinAnimtionManage
     }
 
     /// <summary>Puts the spider in the real cards' stead. Answers the end step that undoes it.</summary>
+    /// <param name="build">Enlarges the figure, which is drawn for a tall window, to fill a wide one.</param>
     Action ShowSpider(float scale, float build, Action? onComplete)
     {
         spiderCardAni.Show(Range(Table.AllCards, isGameFront: false));
