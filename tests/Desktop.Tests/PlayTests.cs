@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Runtime.InteropServices;
 
 namespace Spider.Desktop.Tests;
@@ -8,7 +9,7 @@ public sealed class PlayTests(VirtualDisplay display) : IClassFixture<VirtualDis
     static readonly TimeSpan Retry = TimeSpan.FromSeconds(1);
 
     readonly TemporaryFolder folder = new();
-    readonly GameHarness rehearsal = GameHarness.Restore(Deals.Fresh);
+    readonly GameHarness rehearsal = GameHarness.Restore(Deals.Fresh, new() { DeveloperTools = true });
 
     public void Dispose()
     {
@@ -68,10 +69,56 @@ public sealed class PlayTests(VirtualDisplay display) : IClassFixture<VirtualDis
         Wait.Until(() => window.Size.IsLandscape);
     }
 
+    [Fact]
+    public void EachQuickClickArrivesOnce()
+    {
+        const int Clicks = 10;
+        rehearsal.Data.MagicCount = rehearsal.Data.CoinCount = 0;
+        using var game = Start(out var window, options: ["--dev"]);
+        Rehearse(window, "debug");
+
+        for (var i = 0; i < Clicks; i++)
+            window.Click(Button("addmagic"));
+
+        // Events keep their order, so the wands are all there when the coins are.
+        window.Click(Button("addcion"));
+        Wait.Until(() => (int?)game.Stored(MyString.COIN_COUNT) > 0);
+        Assert.Equal(Clicks, (int?)game.Stored(MyString.MAGIC_COUNT));
+    }
+
+    [Fact]
+    public void AClipKeepsItsPaceOverThePausedGame()
+    {
+        using var game = Start(out var window);
+        Rehearse(window, UIBottomPanel.themeButton);
+        Rehearse(window, "coincount");
+        window.Click(Button(UIConfirmPanel.yes));
+        Wait.Until(ShowsAd);
+        var shown = Stopwatch.StartNew();
+        Wait.Until(() => !ShowsAd());
+
+        // The paused game asks for one frame a second, at which the five seconds would take fifteen.
+        Assert.InRange(shown.Elapsed.TotalSeconds, 1, 11);
+
+        // An ad's backdrop ends in this colour.
+        bool ShowsAd() => window.Patch((1, WindowSize.Default.Height - 2), reach: 1)[0] == Palette.Night.ToSkia();
+    }
+
     static int? Moves(GameProcess game) => (int?)game.Stored(MyString.CURRENT_MOVES);
 
     static bool IsAudible(ReadOnlySpan<byte> recording) =>
         MemoryMarshal.Cast<byte, short>(recording).ContainsAnyExceptInRange((short)-1000, (short)1000);
+
+    (int X, int Y) Button(string name) => rehearsal.Pixel(rehearsal.FindButton(name)!);
+
+    /// <summary>Clicks a button in both games, so that the rehearsal knows where the next one is.</summary>
+    void Rehearse(RemoteWindow window, string button)
+    {
+        window.Click(Button(button));
+        rehearsal.Tap(button);
+        rehearsal.Wait(1);
+        window.AwaitStillness();
+    }
 
     GameProcess Start(
         out RemoteWindow window, Dictionary<string, string>? environment = null, string[]? options = null)

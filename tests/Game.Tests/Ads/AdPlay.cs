@@ -48,7 +48,7 @@ static class AdPlay
             game.Step();
             if (!game.Host.IsCovered)
                 return false;
-            Assert.Contains("Ad", game.Texts);
+            Assert.Contains(Localizer.GetString("广告"), game.Texts);
             game.Tap(UIPanel.CloseButton);
             return true;
         }
