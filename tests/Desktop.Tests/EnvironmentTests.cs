@@ -26,12 +26,14 @@ public class EnvironmentTests
     {
         var settings = SettingsFile.Parse("""
             { "statisticsServer": "http://localhost:8000", "storeServer": null, "meteredNetwork": true, "other": 1,
-              "ads": { "formats": ["banner", "open"] }, "remoteConfig": { "text": "a", "number": 1.5, "flag": true } }
+              "ads": { "formats": ["banner", "open"], "ids": { "open-1": "mine" } },
+              "remoteConfig": { "text": "a", "number": 1.5, "flag": true } }
             """);
 
         Assert.Equal(("http://localhost:8000", ""), (settings.StatisticsServer, settings.StoreServer));
         Assert.True(settings.MeteredNetwork);
         Assert.Equal(["banner", "open"], settings.AdFormats);
+        Assert.Equal("mine", settings.AdIds["open-1"]);
         Assert.Equal(["a", "1.5", "true"], settings.RemoteConfig.Values);
         Assert.Equal(["rewarded"], SettingsFile.Parse("""{ "ads": {} }""").AdFormats);
         Assert.Throws<FormatException>(() => SettingsFile.Parse("""{ "storeServer": "example.org" }"""));

@@ -80,11 +80,11 @@ public sealed class LocalAdSdk(Settings settings, IApplication application, AdSd
     });
 
     /// <summary>Runs an ad over the paused game. Answers false when another is there already.</summary>
-    internal bool TryShow(string format, Func<Node> build, Action closed)
+    internal bool TryShow(string format, string unitId, Func<Node> build, Action closed)
     {
         if (!isRunning || Interlocked.Exchange(ref isScreenTaken, true))
             return false;
-        reporter?.LogEvent("ad_impression", ("format", format));
+        reporter?.LogEvent("ad_impression", ("format", format), ("unit", unitId));
         application.ShowSystemScreen(build, () =>
         {
             Volatile.Write(ref isScreenTaken, false);

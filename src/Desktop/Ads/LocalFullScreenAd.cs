@@ -17,6 +17,7 @@ sealed class LocalFullScreenAd(LocalAdSdk sdk, string format, string? unitId) : 
 
     public bool Show(int placeId) => listener is { } callbacks && sdk.TryShow(
         format,
+        unitId!,
         build: () => Open(callbacks),
         closed: () =>
         {

@@ -43,7 +43,7 @@ static class SettingsFile
                 "geolocationServer" => settings with { GeolocationServer = Server(member) },
                 "supportEmail" => settings with { SupportEmail = Text(member) },
                 "meteredNetwork" => settings with { MeteredNetwork = Flag(member) },
-                "ads" => settings with { AdFormats = AdFormats(member) ?? settings.AdFormats },
+                "ads" => Members(member.Value, member.Name).Aggregate(settings, WithAds),
                 "remoteConfig" => settings with { RemoteConfig = Texts(member) },
                 _ => settings,
             };
@@ -69,12 +69,16 @@ static class SettingsFile
             ? url
             : throw Wrong(member.Name, "an address that begins with http:// or https://");
 
-    static string[]? AdFormats(JsonProperty ads) => Members(ads.Value, ads.Name)
-        .Where(member => member.Name == "formats")
-        .Select(formats => formats.Value.ValueKind == JsonValueKind.Array
-            ? formats.Value.EnumerateArray().Select(format => format.ToString()).ToArray()
-            : throw Wrong("ads.formats", "a list"))
-        .LastOrDefault();
+    static Settings WithAds(Settings settings, JsonProperty member) => member.Name switch
+    {
+        "formats" => settings with { AdFormats = AdFormats(member.Value) },
+        "ids" => settings with { AdIds = Texts(member) },
+        _ => settings,
+    };
+
+    static string[] AdFormats(JsonElement formats) => formats.ValueKind == JsonValueKind.Array
+        ? [.. formats.EnumerateArray().Select(format => format.ToString())]
+        : throw Wrong("ads.formats", "a list");
 
     static Dictionary<string, string> Texts(JsonProperty table)
     {

@@ -7,6 +7,9 @@ namespace Spider;
 /// </summary>
 public sealed partial class MyTest : Node
 {
+    /// <summary>The key of the toggle that has every analytics event echoed to the log.</summary>
+    public const string AnalyticsDebug = "AnalyticsDebug";
+
     const int MostLines = 40;
     const float QuickWinSeconds = 5, ItemWidth = 220, LogWidth = 900, LogHeight = 320, LogTop = 110;
 
@@ -114,7 +117,7 @@ public sealed partial class MyTest : Node
     protected override void OnStart()
     {
         AddToggle("ShowLog", "隐藏左上", "显示左上", false, ShowLog);
-        AddToggle("AnalyticsDebug", "关闭打印", "打开打印", true);
+        AddToggle(AnalyticsDebug, "关闭打印", "打开打印", true);
         AddButton("快速胜利", QuickWin);
     }
 

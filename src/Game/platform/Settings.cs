@@ -18,6 +18,9 @@ public sealed record Settings
     /// <summary>Any of "rewarded", "banner", "interstitial" and "open".</summary>
     public IReadOnlyList<string> AdFormats { get; init; } = ["rewarded"];
 
+    /// <summary>The publisher's ids of ad units and slots, each under the built-in id that it replaces.</summary>
+    public IReadOnlyDictionary<string, string> AdIds { get; init; } = new Dictionary<string, string>();
+
     /// <summary>Numbers and flags are kept as their JSON text.</summary>
     public IReadOnlyDictionary<string, string> RemoteConfig { get; init; } = new Dictionary<string, string>();
 
@@ -26,5 +29,6 @@ public sealed record Settings
         server == "" ? null : server.TrimEnd('/') + pathAndQuery;
 
     /// <summary>The store's page of an app; null when no store is set.</summary>
-    public string? StorePage(string package) => Url(StoreServer, "/store/apps/details?id=" + Uri.EscapeDataString(package));
+    public string? StorePage(string package) =>
+        Url(StoreServer, "/store/apps/details?id=" + Uri.EscapeDataString(package));
 }

@@ -109,7 +109,7 @@ public sealed class AdBridgeTests
 
             // Nothing pumps this worker, so no file is written.
             var analytics = new LocalAnalytics("", settings, TimeProvider.System, new PumpedWorker());
-            Client = new ConfigUtilityClient(Sdk, analytics) { RequestBound = bound ?? Patience };
+            Client = new ConfigUtilityClient(Sdk, analytics, new Settings()) { RequestBound = bound ?? Patience };
             Client.initialize(Scene.Root, () => Starts++);
         }
 

@@ -159,6 +159,16 @@ public sealed class AdPlacementTests
     }
 
     [Fact]
+    public void AnAdIsShownUnderTheIdThatTheSettingsGive()
+    {
+        var ids = new Dictionary<string, string> { ["interstitial-1"] = "my \"unit\"" };
+        using var game = AdPlay.Start(options: new() { Settings = AdPlay.EveryFormat with { AdIds = ids } });
+
+        Assert.True(game.BringsAd(game.Ad.ShowItNewGame));
+        Assert.Equal(["ad_impression interstitial my \"unit\""], game.Events("ad_impression"));
+    }
+
+    [Fact]
     public void ARefusedVideoDoesNotLeaveTheWinPanelDead()
     {
         using var game = GameHarness.Restore(Deals.NearlyWon);

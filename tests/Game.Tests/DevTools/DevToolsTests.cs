@@ -24,6 +24,8 @@ public class DevToolsTests
         foreach (string name in "addcion zerocion addcion addcion zeromagci addmagic message evaluation".Split(' '))
             game.Tap(name);
         Assert.Equal((200, 1, UIPanelType.feedback), (game.Data.CoinCount, game.Data.MagicCount, game.Top));
+        game.Wait(1);
+        Assert.Single(game.Notifier.Titles);
 
         game.Tap("language");
         Assert.False(game.FindButton("English")!.Interactable);
@@ -60,13 +62,16 @@ public class DevToolsTests
         using var game = GameHarness.Start(new() { DeveloperTools = true, Width = 450, Height = 800 });
         game.Tap("test");
         game.Tap("ShowLog");
-        MyTest.ClearStr();
 
-        MyAnalytics.TestLog("probe");
+        MyAnalytics.RewardAdShow(MyAnalytics.RewardAdType.magic);
+        game.Tap("AnalyticsDebug");
+        MyAnalytics.GameState(win: false);
         game.Tap("快速胜利");
 
         Assert.Equal((GameState.GameWin, 5), (game.State, game.Table.Times));
-        Assert.Contains(game.Texts, text => text.Contains("Analytics probe"));
+        string log = Assert.Single(game.Texts, text => text.Contains("Analytics attribution_platform"));
+        Assert.Contains("Analytics reward_play\nfrom：magic", log);
+        Assert.DoesNotContain("game_state", log);
         Assert.Contains("FPS:60.00", game.Texts);
     }
 

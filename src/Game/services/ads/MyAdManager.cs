@@ -69,7 +69,8 @@ public partial class MyAdManager : Component
 
     protected override void OnCreate()
     {
-        configclient = new ConfigUtilityClient(Device.Current.Ads, Device.Current.Analytics);
+        var device = Device.Current;
+        configclient = new ConfigUtilityClient(device.Ads, device.Analytics, device.Settings);
         configclient.initialize(this, OnSdkStarted);
         configclient.OnConfigCenterUpdated += RefreshConfig;
         RefreshConfig();

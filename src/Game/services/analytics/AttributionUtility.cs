@@ -26,8 +26,8 @@ public sealed class AttributionUtility : Component
         yield return Until(() => AnalyticsInit.IsOK, "wait analytics");
 
         status.printStatus();
-        device.Analytics.LogEvent("attribution_platform", (Parameter, status.getPlatform()));
-        ReportClass(device.Analytics, status.isOfferWallUser());
+        MyAnalytics.LogEvent("attribution_platform", (Parameter, status.getPlatform()));
+        ReportClass(status.isOfferWallUser());
     }
 
     IEnumerator Until(Func<bool> done, string waitingLine)
@@ -40,15 +40,15 @@ public sealed class AttributionUtility : Component
         }
     }
 
-    void ReportClass(IAnalytics analytics, bool isOfferwall)
+    void ReportClass(bool isOfferwall)
     {
         int stored = Scene.Edges.Prefs.GetInt(IsOfferwallUser), found = isOfferwall ? Offerwall : NotOfferwall;
         if (stored == found)
             return;
         Scene.Edges.Prefs.SetInt(IsOfferwallUser, found);
         if (stored == Unclassified)
-            analytics.LogEvent("offerwall_attribution", (Parameter, isOfferwall ? "yes" : "no"));
+            MyAnalytics.LogEvent("offerwall_attribution", (Parameter, isOfferwall ? "yes" : "no"));
         else
-            analytics.LogEvent("offerwall_attribution_changed", (Parameter, isOfferwall ? "no2yes" : "yes2no"));
+            MyAnalytics.LogEvent("offerwall_attribution_changed", (Parameter, isOfferwall ? "no2yes" : "yes2no"));
     }
 }

@@ -96,16 +96,24 @@ public static partial class MyAnalytics
     public static void LogEvent(string name, params Parameters parameters)
     {
         Parameters kept = [.. parameters];
-        WhenReady(() => Device.Current.Analytics.LogEvent(name, kept));
+        if (AnalyticsInit.IsOK)
+            Send();
+        else
+            WhenReady(Send);
+        TestLog(name, kept);
+
+        void Send() => Device.Current.Analytics.LogEvent(name, kept);
     }
 
     /// <summary>Echoes an event to the log and the developer overlay, while its toggle for that is on.</summary>
     public static void TestLog(string name, params Parameters parameters)
     {
+        if (MyTest.Instance is null)
+            return;
         string[] lines = [$"Analytics {name}", .. parameters.Select(pair => $"{pair.Name}：{pair.Value}")];
         WhenReady(() =>
         {
-            if (!MyTest.GetToggle("AnalyticsDebug"))
+            if (!MyTest.GetToggle(MyTest.AnalyticsDebug))
                 return;
             string text = string.Join('\n', lines);
             Log.Info(text);
@@ -113,19 +121,11 @@ public static partial class MyAnalytics
         });
     }
 
-    static void WhenReady(Action send)
+    /// <summary>Checks once a frame, so even a service that is ready now is not called at once.</summary>
+    static void WhenReady(Action send) => DelayManager.UpdateCallBack((_, isEnd) =>
     {
-        if (AnalyticsInit.IsOK)
-        {
+        if (isEnd)
             send();
-            return;
-        }
-
-        DelayManager.UpdateCallBack((_, isEnd) =>
-        {
-            if (isEnd)
-                send();
-            return AnalyticsInit.IsOK;
-        });
-    }
+        return AnalyticsInit.IsOK;
+    });
 }

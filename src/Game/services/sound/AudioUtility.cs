@@ -5,6 +5,8 @@ namespace Spider;
 /// <summary>Plays effects on a pool of sources, some of them under a key, and one channel of music.</summary>
 public sealed class AudioUtility(AudioClip[] clips) : Component, IUpdatable
 {
+    const float PreloadDelay = 0.3f;
+
     readonly Stack<AudioSource> idlePool = new();
     readonly List<(AudioSource Source, string? Key)> runPool = [];
     AudioSource? bgmSource;
@@ -55,7 +57,7 @@ public sealed class AudioUtility(AudioClip[] clips) : Component, IUpdatable
     /// <summary>Plays an effect unless one is sounding under this key.</summary>
     public static void Play(string key, int index, float volume) => Instance?._Play(key, index, volume);
 
-    public static void PlayLoop(string key, int index, float volume) => Instance?._Play(key, index, volume)?.Loop = true;
+    public static void PlayLoop(string key, int index, float volume) => Instance?._PlayLoop(key, index, volume);
 
     public static void Stop(string key) => Instance?.Find(key)?.Pause();
 
@@ -67,9 +69,11 @@ public sealed class AudioUtility(AudioClip[] clips) : Component, IUpdatable
     protected override void OnCreate() => Scene.Register(this);
 
     // Not at once: the first picture of the table matters more than the first sound.
-    protected override void OnStart() => DelayManager.DelayCallBack(0.3f, () => Array.ForEach(clips, clip => clip.Preload()));
+    protected override void OnStart() =>
+        DelayManager.DelayCallBack(PreloadDelay, () => Array.ForEach(clips, clip => clip.Preload()));
 
-    AudioSource? _Play(string? key, int index, float volume) => ClipAt(index) is { } clip ? _Play(key, clip, volume) : null;
+    AudioSource? _Play(string? key, int index, float volume) =>
+        ClipAt(index) is { } clip ? _Play(key, clip, volume) : null;
 
     AudioSource? _Play(string? key, AudioClip clip, float volume)
     {
@@ -81,6 +85,8 @@ public sealed class AudioUtility(AudioClip[] clips) : Component, IUpdatable
         runPool.Add((source, key));
         return source;
     }
+
+    void _PlayLoop(string key, int index, float volume) => _Play(key, index, volume)?.Loop = true;
 
     void _SetBgm(int index, float volume, float soft)
     {

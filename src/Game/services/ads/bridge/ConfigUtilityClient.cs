@@ -3,7 +3,8 @@ using System.Collections;
 namespace Spider;
 
 /// <summary>The bridge to a real SDK. This file is its start-up, which the game never waits for.</summary>
-public sealed partial class ConfigUtilityClient(IAdSdk admanager, IAnalytics analytics) : IConfigUtilityClient
+public sealed partial class ConfigUtilityClient(IAdSdk admanager, IAnalytics analytics, Settings settings)
+    : IConfigUtilityClient
 {
     const float ConfigTimeout = 3, MediationTimeout = 3;
 
@@ -30,7 +31,8 @@ public sealed partial class ConfigUtilityClient(IAdSdk admanager, IAnalytics ana
 
     void initialConfigUtility(Scene scene)
     {
-        admanager.Initialize(new AdSdkOptions(scene, getLocalConfig(), preferedBannerSize, ReportsAttribution: true));
+        string configuration = getLocalConfig(settings.AdIds);
+        admanager.Initialize(new AdSdkOptions(scene, configuration, preferedBannerSize, ReportsAttribution: true));
 
         var updates = new ConfigCenterUpdateListener();
         updates.OnConfigCenterUpdated += (_, _) =>

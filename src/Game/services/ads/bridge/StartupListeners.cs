@@ -23,3 +23,6 @@ public sealed class MediationInitializeListener
         OnMediationInitialized?.Invoke(this, EventArgs.Empty);
     }
 }
+
+/// <summary>Would hear of the ad manager's own start, of which the SDK reports nothing.</summary>
+public sealed class AdManagerInitializeListener;
