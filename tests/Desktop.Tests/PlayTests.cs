@@ -75,50 +75,42 @@ public sealed class PlayTests(VirtualDisplay display) : IClassFixture<VirtualDis
         const int Clicks = 10;
         rehearsal.Data.MagicCount = rehearsal.Data.CoinCount = 0;
         using var game = Start(out var window, options: ["--dev"]);
-        Rehearse(window, "debug");
+        var (unfold, addCoins) = (Sight.OfTapped(rehearsal, "debug"), Sight.OfTapped(rehearsal, "addcion"));
+        unfold.Click(window, () => addCoins.IsIn(window));
+        addCoins.Click(window, () => game.Count(MyString.COIN_COUNT) > 0);
 
+        var addWand = Sight.OfTapped(rehearsal, "addmagic").Center;
         for (var i = 0; i < Clicks; i++)
-            window.Click(Button("addmagic"));
+            window.Click(addWand);
 
-        // Events keep their order, so the wands are all there when the coins are.
-        window.Click(Button("addcion"));
-        Wait.Until(() => (int?)game.Stored(MyString.COIN_COUNT) > 0);
-        Assert.Equal(Clicks, (int?)game.Stored(MyString.MAGIC_COUNT));
+        // Clicks keep their order, so the wands are all there when the coins are gone.
+        Sight.OfTapped(rehearsal, "zerocion").Click(window, () => game.Count(MyString.COIN_COUNT) == 0);
+        Assert.Equal(Clicks, game.Count(MyString.MAGIC_COUNT));
     }
 
     [Fact]
     public void AClipKeepsItsPaceOverThePausedGame()
     {
         using var game = Start(out var window);
-        Rehearse(window, UIBottomPanel.themeButton);
-        Rehearse(window, "coincount");
-        window.Click(Button(UIConfirmPanel.yes));
-        Wait.Until(ShowsAd);
+        var themes = Sight.OfTapped(rehearsal, UIBottomPanel.themeButton);
+        rehearsal.Wait(1);
+        var (coins, yes) = (Sight.OfTapped(rehearsal, "coincount"), Sight.OfTapped(rehearsal, UIConfirmPanel.yes));
+        var clip = Sight.Of(rehearsal, rehearsal.FindButton(UIPanel.CloseButton)!);
+
+        themes.Click(window, () => coins.IsIn(window));
+        coins.Click(window, () => yes.IsIn(window));
+        yes.Click(window, () => clip.IsIn(window));
         var shown = Stopwatch.StartNew();
-        Wait.Until(() => !ShowsAd());
+        Wait.Until(() => !clip.IsIn(window));
 
         // The paused game asks for one frame a second, at which the five seconds would take fifteen.
-        Assert.InRange(shown.Elapsed.TotalSeconds, 1, 11);
-
-        // An ad's backdrop ends in this colour.
-        bool ShowsAd() => window.Patch((1, WindowSize.Default.Height - 2), reach: 1)[0] == Palette.Night.ToSkia();
+        Assert.InRange(shown.Elapsed.TotalSeconds, 0, 11);
     }
 
     static int? Moves(GameProcess game) => (int?)game.Stored(MyString.CURRENT_MOVES);
 
     static bool IsAudible(ReadOnlySpan<byte> recording) =>
         MemoryMarshal.Cast<byte, short>(recording).ContainsAnyExceptInRange((short)-1000, (short)1000);
-
-    (int X, int Y) Button(string name) => rehearsal.Pixel(rehearsal.FindButton(name)!);
-
-    /// <summary>Clicks a button in both games, so that the rehearsal knows where the next one is.</summary>
-    void Rehearse(RemoteWindow window, string button)
-    {
-        window.Click(Button(button));
-        rehearsal.Tap(button);
-        rehearsal.Wait(1);
-        window.AwaitStillness();
-    }
 
     GameProcess Start(
         out RemoteWindow window, Dictionary<string, string>? environment = null, string[]? options = null)

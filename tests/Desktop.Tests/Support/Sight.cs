@@ -20,7 +20,7 @@ public sealed class Sight
 
     Sight(GameHarness rehearsal, Node? node)
     {
-        using var picture = rehearsal.Scene.Capture();
+        using var picture = rehearsal.Host.Front.Capture();
         (windowSize, area) = (picture.Info.Size, picture.Info.Rect);
         if (node != null)
         {

@@ -64,6 +64,7 @@ public class DevToolsTests
         game.Tap("ShowLog");
 
         MyAnalytics.RewardAdShow(MyAnalytics.RewardAdType.magic);
+        game.Wait(0.1f);
         game.Tap("AnalyticsDebug");
         MyAnalytics.GameState(win: false);
         game.Tap("快速胜利");
