@@ -13,7 +13,8 @@ public sealed class VirtualDisplay : IDisposable
     public VirtualDisplay()
     {
         // The server picks a free number and prints it once it is ready. It keeps its screen in a file for us to read.
-        server = Start("Xvfb", "-displayfd", 1, "-screen", 0, "1920x1200x24", "-noreset", "-fbdir", folder.Root);
+        server = Start(
+            "Xvfb", "-displayfd", 1, "-screen", 0, "1920x1200x24", "-noreset", "-nocursor", "-fbdir", folder.Root);
         Name = ":" + server.StandardOutput.ReadLine();
 
         // Animated, a window that is being restored would pass through places off the screen.
