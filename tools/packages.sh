@@ -4,7 +4,7 @@
 game_packages=(
   libx11-6 libxext6 libxcursor1 libxi6 libxfixes3 libxrandr2 libxss1 libxtst6
   libgl1 libglx-mesa0 libgl1-mesa-dri
-  libfontconfig1 fonts-noto-core fonts-noto-cjk
+  fontconfig fonts-noto-core fonts-noto-cjk
   libpulse0 libnotify-bin
 )
 test_packages=(xvfb xdotool openbox wmctrl x11-utils)
