@@ -18,9 +18,10 @@ public abstract class UICornerPanel : UIPanelBase
     int references;
 
     /// <param name="corner"><see cref="Anchors.TopLeft"/> or <see cref="Anchors.TopRight"/>.</param>
-    protected UICornerPanel(Vector2 corner)
+    /// <param name="reach">How far the corner reaches into the screen.</param>
+    protected UICornerPanel(Vector2 corner, float reach = Reach)
     {
-        var away = new Vector2(corner == Anchors.TopLeft ? -Reach : Reach, 0);
+        var away = new Vector2(corner == Anchors.TopLeft ? -reach : reach, 0);
         slide = new Slide(() => away, () => Vector2.Zero, startsShown: false)
         {
             Seconds = () => UIPanel.aniTime * Reach / Pace,
@@ -31,7 +32,7 @@ public abstract class UICornerPanel : UIPanelBase
             if (!isShown)
                 OnSlidOut();
         };
-        Corner = Add(new Node().Sized(Reach, 112).Dock(corner, away.X).With(slide));
+        Corner = Add(new Node().Sized(reach, 112).Dock(corner, away.X).With(slide));
     }
 
     /// <summary>The part that slides.</summary>
@@ -59,8 +60,8 @@ public abstract class UICornerPanel : UIPanelBase
     }
 
     /// <summary>The dark plate of a corner, with what is on it.</summary>
-    protected static Box Plate(params Node[] content) =>
-        new Box(PlateStyle).Sized(Reach - 2 * Kit.Gap, PlateHeight).With(content);
+    protected Box Plate(params Node[] content) =>
+        new Box(PlateStyle).Sized(Corner.Width - 2 * Kit.Gap, PlateHeight).With(content);
 
     protected virtual void OnSlidingIn() { }
 

@@ -7,20 +7,23 @@ public sealed class UIXpState : UICornerPanel
 {
     const float moveTime = 0.5f, intervalTime = 0.1f, FillTime = 0.1f;
 
+    // The longest titles need a wider plate than the counters do.
+    const float TitleRoom = 66;
+
     // A token rises early and then glides across.
     static readonly Curve cureveY = new((0, 0), (0.45f, 0.72f), (1, 1));
 
     readonly Stack<Node> xpItemPool = new();
     readonly LevelCrest crest = new(100);
-    readonly LevelBar progress = new(164, 20);
+    readonly LevelBar progress = new(164 + TitleRoom, 20);
     readonly Label title = Kit.Value(28, FontFace.Bold, TextAlign.Left);
     int shownLevel;
 
-    public UIXpState() : base(Anchors.TopLeft)
+    public UIXpState() : base(Anchors.TopLeft, Reach + TitleRoom)
     {
         title.Wrap = false;
         Corner.Add(Plate(
-            title.Sized(166, 38).Dock(Anchors.Right, -18, 14),
+            title.Sized(166 + TitleRoom, 38).Dock(Anchors.Right, -18, 14),
             progress.Dock(Anchors.Right, -22, -16),
             crest.Dock(Anchors.Left, -14)));
     }
