@@ -104,7 +104,7 @@ public sealed class PlayTests(VirtualDisplay display) : IClassFixture<VirtualDis
         Wait.Until(() => !clip.IsIn(window));
 
         // The paused game asks for one frame a second, at which the five seconds would take fifteen.
-        Assert.InRange(shown.Elapsed.TotalSeconds, 0, 11);
+        Assert.InRange(shown.Elapsed.TotalSeconds, 0, 9);
     }
 
     static int? Moves(GameProcess game) => (int?)game.Stored(MyString.CURRENT_MOVES);

@@ -3,7 +3,7 @@ namespace Spider;
 // Kind 22.
 public sealed partial class WinAnimtionManage
 {
-    /// <summary>Six rockets climb on a tail of embers, and each bursts into seven cards and a shower of stars.</summary>
+    /// <summary>Six rockets climb on a tail of embers; each bursts into seven cards and a shower of stars.</summary>
     Sequence FireworksAni(Action? onComplete, Action? onPlay)
     {
         const int Rockets = 6;
