@@ -69,6 +69,9 @@ public sealed class UIStatisticPanel : UIScrollRectPanel
     {
         NearSquare.Fit(window);
         bool inTable = layout >= AdaptiveController.Landscape;
+        // A place far down the list would leave the table without its headings.
+        if (inTable && all.Axis == Axis.Vertical)
+            scrollRect.VerticalPosition = 1;
         (all.Axis, all.Spacing, all.FitContent) =
             inTable ? (Axis.Horizontal, 0, false) : (Axis.Vertical, BlockGap, true);
         Array.ForEach(units, unit => unit.SetInTable(inTable));
