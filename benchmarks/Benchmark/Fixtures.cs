@@ -16,10 +16,10 @@ sealed class Fixtures(string folder)
     };
 
     /// <summary>Four suits, so that as many different pictures show as can.</summary>
-    public string MidGame => field ??= Save("mid-game", Deals.Winnable(FourSuits, moves: 60));
+    public string MidGame => field ??= MakeMidGame();
 
-    public string NearlyWon => field ??= Save(
-        "nearly-won", Deals.Winnable(FourSuits) with { StopWhen = (_, moves) => moves.Count == 1 });
+    /// <summary>A file with the undo log that takes the deal of <see cref="MidGame"/> to one move from its win.</summary>
+    public string NearlyWonLog => field ??= MakeNearlyWonLog();
 
     /// <summary>A game with a short undo log in which a card can go to and fro, and a file with a long log for it.</summary>
     public (string Game, string LongLog) Shuttling => field.Game is null ? field = MakeShuttling() : field;
@@ -34,10 +34,24 @@ sealed class Fixtures(string folder)
             && target.Item.CanPush(source.Item.CanMove[^1])
         select (ProofMove?)new ProofMove(source.Index, target.Index, 1)).FirstOrDefault();
 
-    string Save(string name, Situation situation)
+    string MakeMidGame()
     {
+        using var game = GameHarness.Restore(Deals.Winnable(FourSuits, moves: 60), Player);
+        return Save("mid-game", game);
+    }
+
+    string MakeNearlyWonLog()
+    {
+        var situation = Deals.Winnable(FourSuits) with { StopWhen = (_, moves) => moves.Count == 1 };
         using var game = GameHarness.Restore(situation, Player);
-        return Save(name, game);
+        return SaveLog("nearly-won.log", game);
+    }
+
+    string SaveLog(string name, GameHarness game)
+    {
+        string file = Path.Combine(folder, name);
+        File.WriteAllText(file, game.Table.GetUndoInfoStr());
+        return file;
     }
 
     string Save(string name, GameHarness game)
@@ -52,10 +66,9 @@ sealed class Fixtures(string folder)
         var situation = Deals.Fresh with { StopWhen = (table, _) => ReversibleMove(table) is not null };
         using var game = GameHarness.Restore(situation, Player);
         ShuttleUpTo(ShortLog);
-        string saved = Save("shuttling", game), file = Path.Combine(folder, "long-log");
+        string saved = Save("shuttling", game);
         ShuttleUpTo(LongLog);
-        File.WriteAllText(file, game.Table.GetUndoInfoStr());
-        return (saved, file);
+        return (saved, SaveLog("long.log", game));
 
         void ShuttleUpTo(int records)
         {

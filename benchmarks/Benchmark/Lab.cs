@@ -18,12 +18,12 @@ sealed class Lab : IDisposable
         Run(Path.Combine(AppContext.BaseDirectory, "..", "Floor", "Floor"), Fixtures.FloorPictures, $"{frames}");
 
     /// <summary>Plays a script on a copy of a saved game.</summary>
-    public Readings Play(string script, string savedGame, string argument = "")
+    public Readings Play(string script, string savedGame, params string[] arguments)
     {
         var data = folder.CreateSubdirectory(Path.GetRandomFileName());
         foreach (string file in Directory.GetFiles(savedGame))
             File.Copy(file, Path.Combine(data.FullName, Path.GetFileName(file)));
-        return Run(Environment.ProcessPath!, PlayCommand, script, data.FullName, argument);
+        return Run(Environment.ProcessPath!, [PlayCommand, script, data.FullName, .. arguments]);
     }
 
     public void Dispose() => folder.Delete(recursive: true);

@@ -2,11 +2,11 @@ using System.Globalization;
 using Spider.Benchmarks;
 
 CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
-if (args is [Lab.PlayCommand, var script, var dataFolder, var argument])
+if (args is [Lab.PlayCommand, var script, var dataFolder, .. var arguments])
 {
     DesktopGame.Run(
         new Options { DataDir = dataFolder, Software = script == "software" },
-        new Probe(probe => Scripts.Find(probe, script, argument)));
+        new Probe(probe => Scripts.Find(probe, script, arguments)));
     return 0;
 }
 

@@ -87,23 +87,17 @@ sealed partial class Scripts
         yield return probe.Record("minimised", Wait(3));
     }
 
-    /// <summary>Takes turns between the stored log and the one in a file, which continues it.</summary>
-    IEnumerable LongUndoLog(string file)
+    /// <summary>Takes turns between the stored log and a long one that continues it.</summary>
+    IEnumerable LongUndoLog(string longLog)
     {
         const int Rounds = 6, Moves = 6;
-        var prefs = Scene.Current.Edges.Prefs;
-        (string Name, string Text)[] logs = [("long", File.ReadAllText(file)), ("short", Table.GetUndoInfoStr())];
+        (string Name, string Text)[] logs = [("long", longLog), ("short", Table.GetUndoInfoStr())];
         for (int round = 0; round < Rounds; round++)
         {
             foreach (var (name, text) in logs)
             {
-                prefs.SetString(MyString.UNDO_INFO, text);
-                double start = Meter.Now;
-                Table.DataGame();
-                Meter.Report(name + " restore", Meter.Now - start);
+                yield return Restore(text, name + " restore");
                 Meter.Report(name + " records", Table.actions.Count);
-                Controller.gameStateMachine.ChangeState(GameState.DataSendCardState);
-                yield return Settle();
                 for (int move = 0; move < Moves; move++)
                     yield return Shuttle(name + " move");
             }

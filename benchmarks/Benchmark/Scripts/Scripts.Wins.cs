@@ -8,8 +8,9 @@ sealed partial class Scripts
 {
     static WinAnimtionManage Director => WinAnimtionManage.Instance;
 
-    IEnumerable Celebration(int kind)
+    IEnumerable Celebration(int kind, string nearlyWon)
     {
+        yield return Restore(nearlyWon);
         Director.Index = kind;
         var columns = Table.ghs.Where(column => column.Count > 0).OrderBy(column => column.CanMove[0].Number).ToList();
         probe.Release(Carry(columns[0].CanMove[0], columns[1]));

@@ -1,5 +1,4 @@
 using System.Collections;
-using System.Globalization;
 using static Spider.Benchmarks.Probe;
 
 namespace Spider.Benchmarks;
@@ -7,6 +6,9 @@ namespace Spider.Benchmarks;
 /// <summary>What is done in the game's window for each trial. A script only takes readings.</summary>
 sealed partial class Scripts(Probe probe)
 {
+    /// <summary>The seconds for which the player looks at the table before doing anything.</summary>
+    const double Pondering = 3;
+
     static Game Table => Game.Instance;
 
     static GameController Controller => GameController.Instance;
@@ -15,7 +17,7 @@ sealed partial class Scripts(Probe probe)
 
     static bool IsSettled => !Controller.HasSsplash && Table.CanPlay && !Tween.AnyPlaying(TweenIds.Move);
 
-    public static IEnumerable Find(Probe probe, string name, string argument)
+    public static IEnumerable Find(Probe probe, string name, string[] arguments)
     {
         var scripts = new Scripts(probe);
         if (name == "launch")
@@ -25,15 +27,15 @@ sealed partial class Scripts(Probe probe)
         }
 
         yield return Settle();
-        yield return Wait(0.5);
+        yield return Wait(Pondering);
         yield return name switch
         {
             "drag" or "software" => scripts.Drag(),
             "latency" => scripts.Latency(),
             "rest" => scripts.Rest(),
-            "undo" => scripts.LongUndoLog(argument),
-            "celebration" => scripts.Celebration(int.Parse(argument, CultureInfo.InvariantCulture)),
-            "memory" => scripts.ManyDeals(int.Parse(argument, CultureInfo.InvariantCulture)),
+            "undo" => scripts.LongUndoLog(File.ReadAllText(arguments[0])),
+            "celebration" => scripts.Celebration(Numbers.Parse(arguments[0])!.Value, File.ReadAllText(arguments[1])),
+            "memory" => scripts.ManyDeals(Numbers.Parse(arguments[0])!.Value),
             "panels" => scripts.Panels(),
             "resize" => scripts.Resize(),
             _ => throw new ArgumentException($"There is no script '{name}'."),
@@ -41,6 +43,17 @@ sealed partial class Scripts(Probe probe)
     }
 
     static IEnumerable Settle() => Until(() => IsSettled);
+
+    /// <summary>Takes the deal to where an undo log ends, as a start does, and reports how long that took.</summary>
+    static IEnumerable Restore(string log, string name = "restore")
+    {
+        Scene.Current.Edges.Prefs.SetString(MyString.UNDO_INFO, log);
+        double start = Meter.Now;
+        Table.DataGame();
+        Meter.Report(name, Meter.Now - start);
+        Controller.gameStateMachine.ChangeState(GameState.DataSendCardState);
+        return Settle();
+    }
 
     // A script's turn comes before the frame's logic, so it finds the table as the last picture showed it.
     IEnumerable Launch()

@@ -19,7 +19,8 @@ sealed partial class Trials
         double[] before = FloorTimes();
         foreach (int kind in kinds.Length > 0 ? kinds : Enumerable.Range(0, WinAnimtionManage.KindCount))
         {
-            var (game, after) = (lab.Play("celebration", Fixtures.NearlyWon, $"{kind}")["frames"], FloorTimes());
+            double[] game = lab.Play("celebration", Fixtures.MidGame, $"{kind}", Fixtures.NearlyWonLog)["frames"];
+            double[] after = FloorTimes();
             double start = game.Take(FirstFrames).Max();
             Compare($"celebration {kind}", game, [.. before, .. after]);
             report.Add($"celebration {kind}: longest at its start", "ms", start, null, $"≤ {LongestStart} ms", start <= LongestStart);

@@ -12,6 +12,7 @@ static class DesktopGame
     public static void Run(Options options, IFrameObserver? observer = null)
     {
         var sinceLaunch = Stopwatch.StartNew();
+        NativeHeap.Tune();
         using var signals = new QuitSignals();
         var dataFolder = DataFolder.Locate(options);
         ShaderCache.Redirect(Path.Combine(dataFolder, "Shaders"));

@@ -14,6 +14,7 @@ sealed unsafe class FrameLoop(
     readonly SceneHost scenes = app.Scenes;
     readonly FramePacer pacer = new();
     readonly InputTranslator input = new(window);
+    readonly ShaderWarmUp warmUp = new(window, app.Scenes.Main);
     float refreshRate = window.RefreshRate;
 
     public IFrameObserver? Observer { get; init; }
@@ -98,6 +99,8 @@ sealed unsafe class FrameLoop(
         input.FollowFocus(scenes.Front.Input);
         if (scenes.Front.NeedsDraw)
             Draw();
+        else if (pacer.IsResting)
+            warmUp.Continue();
     }
 
     void Draw()

@@ -17,6 +17,8 @@ sealed unsafe class FramePacer
     /// <summary>The seconds between two frames while busy.</summary>
     public float Period { get; private set; }
 
+    public bool IsResting => Now > busyUntil;
+
     double Now => clock.Elapsed.TotalSeconds;
 
     /// <summary>Chooses the slowest rate that is at least the target and in step with the screen.</summary>
@@ -35,7 +37,7 @@ sealed unsafe class FramePacer
     /// <summary>Waits until the next frame is due. True if the wait was a rest.</summary>
     public bool Wait()
     {
-        var resting = Now > busyUntil;
+        var resting = IsResting;
         if (resting)
             Rest();
         else if (nextFrame - Now is > 0 and var early)

@@ -10,6 +10,9 @@ sealed unsafe class OpenGlSurface : IWindowSurface
     const int StencilBits = 8;
     const uint Rgba8 = 0x8058;
 
+    // Room for all that one frame shows. Skia would otherwise hoard 256 MB of textures that nothing uses any more.
+    const int CachedScreens = 5, CachedBytes = 8 << 20, BytesPerPixel = 4;
+
     readonly SDL_Window* window;
     readonly SDL_GLContextState* context;
     readonly GRContext skia;
@@ -61,12 +64,15 @@ sealed unsafe class OpenGlSurface : IWindowSurface
             size.Width, size.Height, sampleCount: 0, StencilBits, new GRGlFramebufferInfo(0, Rgba8));
         surface = SKSurface.Create(skia, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
         surfaceSize = size;
+        skia.SetResourceCacheLimit(CachedScreens * BytesPerPixel * (long)size.Width * size.Height + CachedBytes);
         return canvas = surface?.Canvas;
     }
 
+    public void Flush() => skia.Flush();
+
     public void Present()
     {
-        skia.Flush();
+        Flush();
         SDL_GL_SwapWindow(window);
     }
 

@@ -71,6 +71,9 @@ public sealed unsafe class SdlWindow : IDisposable
 
     public void Present() => surface?.Present();
 
+    /// <summary>Carries out what has been drawn, without showing it.</summary>
+    public void Flush() => (surface as OpenGlSurface)?.Flush();
+
     public void SetIcon(SKImage image)
     {
         var icon = SDL_CreateSurface(image.Width, image.Height, SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888);

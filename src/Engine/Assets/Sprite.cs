@@ -7,6 +7,7 @@ public sealed class Sprite
 {
     readonly byte[]? encoded;
     readonly SKImage? pixels;
+    SpriteCopies? plain, shadowed;
 
     /// <summary>Wraps a picture in memory, which the sprite then owns.</summary>
     public Sprite(string name, SKImage image, float density = 1)
@@ -19,7 +20,6 @@ public sealed class Sprite
     {
         (Name, PixelSize) = (name, pixelSize);
         Size = new Vector2(pixelSize.Width, pixelSize.Height) / density;
-        Copies = new SpriteCopies(this);
     }
 
     public string Name { get; }
@@ -30,12 +30,6 @@ public sealed class Sprite
     public SKSizeI PixelSize { get; }
 
     public float Aspect => Size.X / Size.Y;
-
-    internal SpriteCopies Copies { get; }
-
-    /// <summary>Starts decoding on another thread, for a sprite that will soon be shown about this many pixels wide.</summary>
-    public void Prepare(float width) =>
-        Copies.Prepare(new SKSizeI(Math.Max(1, (int)MathF.Round(width)), Math.Max(1, (int)MathF.Round(width / Aspect))));
 
     /// <summary>A new picture of the full size. The caller disposes it.</summary>
     public SKImage Decode() => Decode(PixelSize);
@@ -50,9 +44,10 @@ public sealed class Sprite
         var decoded = new SKSizeI(Math.Min(size.Width, PixelSize.Width), Math.Min(size.Height, PixelSize.Height));
         using var data = SKData.CreateCopy(encoded);
         using var codec = SKCodec.Create(data);
-        using var bitmap = new SKBitmap(Info(decoded));
-        bitmap.Erase(SKColors.Transparent);
-        codec?.GetPixels(bitmap.Info, bitmap.GetPixels());
+        bool isOpaque = codec?.Info.IsOpaque ?? false;
+        using var bitmap = new SKBitmap(Format(decoded, isOpaque));
+        if (codec?.GetPixels(bitmap.Info, bitmap.GetPixels()) != SKCodecResult.Success)
+            bitmap.Erase(SKColors.Transparent);
         bitmap.SetImmutable();
         var image = SKImage.FromBitmap(bitmap);
         if (decoded == size)
@@ -61,12 +56,20 @@ public sealed class Sprite
             return Resample(image, size);
     }
 
-    static SKImageInfo Info(SKSizeI size) => new(size.Width, size.Height, SKImageInfo.PlatformColorType, SKAlphaType.Premul);
+    internal static SKImageInfo Format(SKSizeI size, bool isOpaque = false) =>
+        new(size.Width, size.Height, SKImageInfo.PlatformColorType, isOpaque ? SKAlphaType.Opaque : SKAlphaType.Premul);
 
-    static SKImage Resample(SKImage image, SKSizeI size)
+    internal SpriteCopies Copies(DropShadow? shadow)
     {
-        using var surface = SKSurface.Create(Info(size));
-        surface.Canvas.DrawImage(image, SKRect.Create(size), new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
+        if (shadow is null)
+            return plain ??= new SpriteCopies(this);
+        return shadowed?.Shadow == shadow ? shadowed : shadowed = new SpriteCopies(this, shadow);
+    }
+
+    internal static SKImage Resample(SKImage image, SKSizeI size, SKMipmapMode mipmaps = SKMipmapMode.Linear)
+    {
+        using var surface = SKSurface.Create(Format(size, image.AlphaType == SKAlphaType.Opaque));
+        surface.Canvas.DrawImage(image, SKRect.Create(size), new SKSamplingOptions(SKFilterMode.Linear, mipmaps));
         return surface.Snapshot();
     }
 }

@@ -29,7 +29,7 @@ public sealed partial class Painter(Scene scene) : IDisposable
     public SKPaint Begin(Color color)
     {
         Canvas.SetMatrix(in matrix);
-        return Prepare(color, Color.White);
+        return Prepare(Lit(color.WithAlpha(color.A * alpha)));
     }
 
     /// <summary>Puts the canvas in the node's space and answers a paint that tints a shader or a picture.</summary>
@@ -37,6 +37,13 @@ public sealed partial class Painter(Scene scene) : IDisposable
     {
         Canvas.SetMatrix(in matrix);
         return PrepareTinted(tint);
+    }
+
+    /// <summary>A colour under the light that falls on the node, as on a button that is hovered or pressed.</summary>
+    public SKColor Lit(Color color)
+    {
+        var (shaded, add) = (Shaded(color), Math.Max(light, 0));
+        return new Color(shaded.R + add, shaded.G + add, shaded.B + add, color.A).ToSkia();
     }
 
     public void Dispose()
@@ -54,6 +61,7 @@ public sealed partial class Painter(Scene scene) : IDisposable
         canvas.Clear(SKColors.Black);
         Draw(scene.Root, Matrix4x4.Identity, 1, 0);
         canvas.RestoreToCount(depth);
+        SweepCopies();
     }
 
     void Draw(Node node, in Matrix4x4 parent, float parentAlpha, float parentLight)
@@ -116,27 +124,40 @@ public sealed partial class Painter(Scene scene) : IDisposable
         }
     }
 
-    SKPaint PrepareTinted(Color tint) => Prepare(Color.White.WithAlpha(tint.A), tint);
-
-    SKPaint Prepare(Color color, Color tint)
+    SKPaint Prepare(SKColor color)
     {
         paint.Reset();
-        paint.IsAntialias = true;
-        paint.Color = color.WithAlpha(color.A * alpha).ToSkia();
+        (paint.IsAntialias, paint.Color) = (true, color);
+        return paint;
+    }
 
-        float shade = 1 + Math.Min(light, 0);
-        var key = (Multiply: new Color(tint.R * shade, tint.G * shade, tint.B * shade).ToSkia(), Add: (byte)(light.Clamp01() * 255));
-        if (key == (SKColors.White, 0))
-            return paint;
+    // A filter carries the opacity too, since each way of combining the two would need a shader of its own.
+    SKPaint PrepareTinted(Color tint)
+    {
+        var key = (Multiply: Shaded(tint.WithAlpha(tint.A * alpha)).ToSkia(), Add: (byte)(light.Clamp01() * 255));
+        if ((key.Multiply.WithAlpha(255), key.Add) == (SKColors.White, 0))
+            return Prepare(key.Multiply);
         if (!filters.TryGetValue(key, out var filter))
         {
             if (filters.Count >= MostFilters)
                 DropFilters();
-            filters[key] = filter = SKColorFilter.CreateLighting(key.Multiply, new SKColor(key.Add, key.Add, key.Add));
+            filters[key] = filter = Filter(key.Multiply, key.Add / 255f);
         }
-        paint.ColorFilter = filter;
+        Prepare(SKColors.White).ColorFilter = filter;
         return paint;
     }
+
+    Color Shaded(Color color) => light < 0 ? color * new Color(1 + light, 1 + light, 1 + light) : color;
+
+    static SKColorFilter Filter(SKColorF multiply, float add) => add == 0
+        ? SKColorFilter.CreateBlendMode((SKColor)multiply, SKBlendMode.Modulate)
+        : SKColorFilter.CreateColorMatrix(
+        [
+            multiply.Red, 0, 0, 0, add,
+            0, multiply.Green, 0, 0, add,
+            0, 0, multiply.Blue, 0, add,
+            0, 0, 0, multiply.Alpha, 0,
+        ]);
 
     void DropFilters()
     {

@@ -6,20 +6,22 @@ namespace Spider.Engine;
 /// The decoded copies of one sprite, at the sizes it is shown at. Only the very first holds a frame; later ones are
 /// made on another thread while an older one stands in.
 /// </summary>
-sealed class SpriteCopies(Sprite sprite)
+sealed class SpriteCopies(Sprite sprite, DropShadow? shadow = null)
 {
-    const int LongestSide = 8192, SmallestRough = 128, LargePixels = 500_000;
+    const int LongestSide = 8192, SmallestRough = 128, LargePixels = 200_000, SmallSpares = 2;
 
     // Stretching a copy further than this looks soft.
     const float MostStretch = 1.25f;
 
-    readonly List<Copy> copies = [];
-    Task<SKImage>? pending;
+    readonly List<SpriteCopy> copies = [];
+    Task<SpriteCopy>? pending;
 
-    public bool CanBeExact(SKSizeI size) => size.Width <= LongestSide && size.Height <= LongestSide;
+    public DropShadow? Shadow => shadow;
+
+    public static bool CanBeExact(SKSizeI size) => size.Width <= LongestSide && size.Height <= LongestSide;
 
     /// <summary>The copy of exactly this size, or null while there is none.</summary>
-    public SKImage? Exact(SKSizeI size, (long This, long Previous) stamps, bool make, bool wait)
+    public SpriteCopy? Exact(SKSizeI size, (long This, long Previous) stamps, bool make, bool wait)
     {
         Collect(stamps, wait);
         foreach (var copy in copies)
@@ -31,12 +33,12 @@ sealed class SpriteCopies(Sprite sprite)
     }
 
     /// <summary>The smallest copy that is large enough, or else the largest while a better one is made.</summary>
-    public SKImage Nearest(SKSizeI size, (long This, long Previous) stamps, bool wait)
+    public SpriteCopy Nearest(SKSizeI size, (long This, long Previous) stamps, bool wait)
     {
         Collect(stamps, wait);
         var rough = RoughSize(size);
         int enough = Math.Min(rough.Width, (int)(size.Width / MostStretch));
-        Copy? best = null;
+        SpriteCopy? best = null;
         foreach (var copy in copies)
         {
             if (best is null || (best.Size.Width < enough
@@ -47,20 +49,31 @@ sealed class SpriteCopies(Sprite sprite)
         return (best?.Size.Width >= enough ? null : Make(rough, stamps, wait)) ?? best!.Use(stamps.This);
     }
 
-    /// <summary>Starts on a copy before anything asks for one.</summary>
+    /// <summary>Starts on the first copy before anything asks for one.</summary>
     public void Prepare(SKSizeI size)
     {
         if (copies.Count == 0)
-            pending ??= Task.Run(() => sprite.Decode(size));
+            Start(size);
     }
 
-    SKImage? Make(SKSizeI size, (long This, long Previous) stamps, bool wait)
+    /// <summary>Gives up the large copies that no frame has shown since a stamp. True if a large one is left.</summary>
+    public bool DropLarge(long unusedSince)
+    {
+        Drop(copies.Where(copy => IsLarge(copy) && copy.LastUse < unusedSince));
+        return copies.Exists(IsLarge);
+    }
+
+    static bool IsLarge(SpriteCopy copy) => copy.Size.Width * copy.Size.Height > LargePixels;
+
+    SpriteCopy? Make(SKSizeI size, (long This, long Previous) stamps, bool wait)
     {
         if (wait || copies.Count == 0)
-            return Keep(sprite.Decode(size), stamps);
-        pending ??= Task.Run(() => sprite.Decode(size));
+            return Keep(SpriteCopy.Make(sprite, size, shadow), stamps);
+        Start(size);
         return null;
     }
+
+    void Start(SKSizeI size) => pending ??= Task.Run(() => SpriteCopy.Make(sprite, size, shadow));
 
     void Collect((long This, long Previous) stamps, bool wait)
     {
@@ -70,40 +83,30 @@ sealed class SpriteCopies(Sprite sprite)
         Keep(task.Result, stamps);
     }
 
-    SKImage Keep(SKImage image, (long This, long Previous) stamps)
+    SpriteCopy Keep(SpriteCopy made, (long This, long Previous) stamps)
     {
-        int spares = image.Width * image.Height > LargePixels ? 0 : 2;
         var unused = copies.Where(copy => copy.LastUse < stamps.Previous).OrderByDescending(copy => copy.LastUse);
-        foreach (var old in unused.Skip(spares).ToList())
+        Drop(unused.Skip(IsLarge(made) ? 0 : SmallSpares));
+        copies.Add(made);
+        return made.Use(stamps.This);
+    }
+
+    void Drop(IEnumerable<SpriteCopy> unwanted)
+    {
+        foreach (var old in unwanted.ToList())
         {
             copies.Remove(old);
-            old.Image.Dispose();
+            old.Dispose();
         }
-        copies.Add(new Copy(image));
-        return copies[^1].Use(stamps.This);
     }
 
     // Halving gives a growing sprite a few sizes to step through instead of one for each frame.
     SKSizeI RoughSize(SKSizeI wanted)
     {
         var size = sprite.PixelSize;
-        while (size.Width / 2 >= Math.Max(wanted.Width, SmallestRough) && size.Height / 2 >= Math.Max(wanted.Height, 1))
+        var least = new SKSizeI(Math.Max(wanted.Width, SmallestRough), Math.Max(wanted.Height, 1));
+        while (size.Width / 2 >= least.Width && size.Height / 2 >= least.Height)
             size = new SKSizeI(size.Width / 2, size.Height / 2);
         return size;
-    }
-
-    sealed class Copy(SKImage image)
-    {
-        public SKImage Image => image;
-
-        public SKSizeI Size { get; } = new(image.Width, image.Height);
-
-        public long LastUse { get; private set; }
-
-        public SKImage Use(long stamp)
-        {
-            LastUse = stamp;
-            return image;
-        }
     }
 }

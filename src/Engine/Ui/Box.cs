@@ -24,8 +24,8 @@ public sealed record BoxStyle(Color Top, Color Bottom, float Radius)
 /// <summary>A rounded rectangle, drawn as a shape so that it is sharp at any size.</summary>
 public class Box(BoxStyle style) : Graphic
 {
-    (SKShader Shader, BoxStyle Style, SKRect Rect)? gradient;
-    (SKMaskFilter Filter, float Size)? blur;
+    (SKShader Shader, SKColor Top, SKColor Bottom, SKRect Rect)? gradient;
+    BoxShadow? shadow;
 
     public BoxStyle Style { get; set => Change(ref field, value); } = style;
 
@@ -37,17 +37,14 @@ public class Box(BoxStyle style) : Graphic
         float radius = Math.Min(Style.Radius, Math.Min(rect.Width, rect.Height) / 2);
 
         if (Style.Shadow.A > 0)
-        {
-            var shadow = painter.Begin(Style.Shadow * Color);
-            shadow.MaskFilter = Blur();
-            var below = rect with { Top = rect.Top + Style.ShadowDrop, Bottom = rect.Bottom + Style.ShadowDrop };
-            painter.Canvas.DrawRoundRect(below, radius, radius, shadow);
-        }
+            Shadow(rect, radius).Draw(painter, Color.A);
 
         if (Style.Top != Style.Bottom)
         {
-            var shaded = painter.BeginTinted(Color);
-            (shaded.Shader, shaded.IsDither) = (Gradient(rect), true);
+            var shaded = painter.Begin(Color.White.WithAlpha(Color.A));
+            var tint = Color with { A = 1 };
+            shaded.Shader = Gradient(painter.Lit(Style.Top * tint), painter.Lit(Style.Bottom * tint), rect);
+            shaded.IsDither = true;
             painter.Canvas.DrawRoundRect(rect, radius, radius, shaded);
         }
         else if (Style.Top.A > 0)
@@ -67,29 +64,25 @@ public class Box(BoxStyle style) : Graphic
     protected override void OnDestroy()
     {
         gradient?.Shader.Dispose();
-        blur?.Filter.Dispose();
+        shadow?.Dispose();
     }
 
-    SKShader Gradient(SKRect rect)
+    SKShader Gradient(SKColor top, SKColor bottom, SKRect rect)
     {
-        if (gradient is { } known && ReferenceEquals(known.Style, Style) && known.Rect == rect)
+        if (gradient is { } known && (known.Top, known.Bottom, known.Rect) == (top, bottom, rect))
             return known.Shader;
         gradient?.Shader.Dispose();
         var shader = SKShader.CreateLinearGradient(
-            new SKPoint(0, rect.Top), new SKPoint(0, rect.Bottom), [Style.Top.ToSkia(), Style.Bottom.ToSkia()], SKShaderTileMode.Clamp);
-        gradient = (shader, Style, rect);
+            new SKPoint(0, rect.Top), new SKPoint(0, rect.Bottom), [top, bottom], SKShaderTileMode.Clamp);
+        gradient = (shader, top, bottom, rect);
         return shader;
     }
 
-    SKMaskFilter? Blur()
+    BoxShadow Shadow(SKRect rect, float radius)
     {
-        if (Style.ShadowBlur <= 0)
-            return null;
-        if (blur?.Size != Style.ShadowBlur)
-        {
-            blur?.Filter.Dispose();
-            blur = (SKMaskFilter.CreateBlur(SKBlurStyle.Normal, Style.ShadowBlur / 2), Style.ShadowBlur);
-        }
-        return blur!.Value.Filter;
+        if (shadow is not null && ReferenceEquals(shadow.Style, Style) && shadow.Rect == rect)
+            return shadow;
+        shadow?.Dispose();
+        return shadow = new BoxShadow(Style, rect, radius);
     }
 }

@@ -32,8 +32,7 @@ public class Image : Graphic
 
     public ImageFit Fit { get; set => Change(ref field, value); }
 
-    /// <summary>When above 0, a border of this many units keeps its size and only the middle stretches.</summary>
-    public float Slice { get; init; }
+    public DropShadow? Shadow { get; set => Change(ref field, value); }
 
     /// <summary>How much of the picture shows, from the left.</summary>
     public float FillAmount { get; set => Change(ref field, value); } = 1;
@@ -46,16 +45,24 @@ public class Image : Graphic
 
     public void SetNativeSize() => Size = Sprite?.Size ?? Size;
 
+    /// <summary>Starts decoding on another thread, for an image that will soon have this size in pixels.</summary>
+    public void Prepare(Vector2 pixels)
+    {
+        if (Sprite is null || Scene.Edges.WaitForPictures)
+            return;
+        var rect = Fitted(Sprite, SKRect.Create(pixels.X, pixels.Y));
+        var size = new SKSizeI((int)MathF.Round(rect.Width), (int)MathF.Round(rect.Height));
+        if (size is { Width: > 0, Height: > 0 } && SpriteCopies.CanBeExact(size))
+            Sprite.Copies(Shadow).Prepare(size);
+    }
+
     protected internal override void Draw(Painter painter)
     {
-        if (Sprite is null || Color.A <= 0 || FillAmount <= 0 || Dissolve >= 1 || !painter.IsOnScreen())
+        if (Sprite is null || Color.A <= 0 || FillAmount <= 0 || Dissolve >= 1)
             return;
-        var rect = Fit switch
-        {
-            ImageFit.Contain => painter.Bounds.AspectFit(new SKSize(Sprite.Size.X, Sprite.Size.Y)),
-            ImageFit.Cover => painter.Bounds.AspectFill(new SKSize(Sprite.Size.X, Sprite.Size.Y)),
-            _ => painter.Bounds,
-        };
+        if (!painter.IsOnScreen(margin: Shadow?.Reach * Width ?? 0))
+            return;
+        var rect = Fitted(Sprite, painter.Bounds);
 
         if (FillAmount < 1)
         {
@@ -65,32 +72,22 @@ public class Image : Graphic
         }
         if (Dissolve > 0)
             DrawDissolving(painter, Sprite, rect);
-        else if (Slice > 0)
-            DrawSliced(painter, Sprite, rect);
         else
-            painter.DrawSprite(Sprite, rect, Color, ref lastSize);
+            painter.DrawSprite(Sprite, Shadow, rect, Color, ref lastSize);
         if (FillAmount < 1)
             painter.Canvas.Restore();
     }
 
-    void DrawSliced(Painter painter, Sprite sprite, SKRect rect)
+    SKRect Fitted(Sprite sprite, SKRect bounds) => Fit switch
     {
-        var image = painter.Nearest(sprite, SKRect.Create(sprite.Size.X, sprite.Size.Y));
-        float density = image.Width / sprite.Size.X;
-        int border = Math.Min((int)(Slice * density), (Math.Min(image.Width, image.Height) - 1) / 2);
-        var paint = painter.BeginTinted(Color);
-        painter.Canvas.Scale(1 / density);
-        painter.Canvas.DrawImageNinePatch(
-            image,
-            new SKRectI(border, border, image.Width - border, image.Height - border),
-            SKMatrix.CreateScale(density, density).MapRect(rect),
-            SKFilterMode.Linear,
-            paint);
-    }
+        ImageFit.Contain => bounds.AspectFit(new SKSize(sprite.Size.X, sprite.Size.Y)),
+        ImageFit.Cover => bounds.AspectFill(new SKSize(sprite.Size.X, sprite.Size.Y)),
+        _ => bounds,
+    };
 
     void DrawDissolving(Painter painter, Sprite sprite, SKRect rect)
     {
-        var image = painter.Nearest(sprite, rect);
+        var image = painter.Nearest(sprite, rect).Image;
         var place = SKMatrix.CreateScaleTranslation(rect.Width / image.Width, rect.Height / image.Height, rect.Left, rect.Top);
         float front = Dissolve * (1 + DissolveEdge);
         using var picture = image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, new SKSamplingOptions(SKFilterMode.Linear), place);
@@ -102,7 +99,7 @@ public class Image : Graphic
             SKShaderTileMode.Clamp);
         using var both = SKShader.CreateCompose(picture, hole, SKBlendMode.DstIn);
         var paint = painter.BeginTinted(Color);
-        paint.Shader = both;
+        (paint.Shader, paint.IsAntialias) = (both, false);
         painter.Canvas.DrawRect(rect, paint);
     }
 }

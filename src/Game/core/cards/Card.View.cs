@@ -3,10 +3,9 @@ namespace Spider;
 // The card's pictures and motions.
 public sealed partial class Card
 {
-    // The shadow pictures are drawn for a card of this width.
-    const float ShadowedWidth = 100;
+    /// <summary>How far a shadow's picture sticks out on every side, as a share of the card's width.</summary>
+    public const float ShadowReach = 0.12f;
 
-    static readonly Vector2 ShadowSize = new(124, 176);
     static readonly Color Gray = new(0.5f, 0.5f, 0.5f);
 
     // The share of its time that each swing of a wiggle or a shake takes.
@@ -22,8 +21,7 @@ public sealed partial class Card
     public Card()
     {
         TakesPointer = true;
-        shadow = new Shadow(this) { Size = ShadowSize, Scale = Vector3.Zero };
-        Add(shakeRt.With(shadow, image));
+        Add(shakeRt.With(image = new Side(this).Fill()));
     }
 
     public static float flipTime { get => CardTimings.Current.Flip; set => CardTimings.Current.Flip = value; }
@@ -35,9 +33,9 @@ public sealed partial class Card
     public static float shakeTime { get => CardTimings.Current.Shake; set => CardTimings.Current.Shake = value; }
 
     /// <summary>The face or the back.</summary>
-    public Image image { get; } = new Image().Fill();
+    public Image image { get; }
 
-    public Image shadow { get; }
+    public Sprite? shadow => image.Shadow?.Sprite;
 
     public bool IsMoving => moveTween is { IsAlive: true };
 
@@ -54,18 +52,16 @@ public sealed partial class Card
 
     public void UpdateCardFrontSprite(int index)
     {
-        if (!Front)
-            return;
-        image.Sprite = ResoucesManager.Instance.GetCardFront(Suit, Number, index);
-        shadow.Sprite = ResoucesManager.Instance.GetCardShadow(index);
+        var art = ResoucesManager.Instance;
+        if (Front)
+            Show(art.GetCardFront(Suit, Number, index), art.GetCardShadow(index));
     }
 
     public void UpdateCardBackSprite(int index)
     {
-        if (Front)
-            return;
-        image.Sprite = ResoucesManager.Instance.GetCardBack(index);
-        shadow.Sprite = ResoucesManager.Instance.GetCardBackShadow();
+        var art = ResoucesManager.Instance;
+        if (!Front)
+            Show(art.GetCardBack(index), art.GetCardBackShadow());
     }
 
     public void SetColorGray(bool gray) => image.Color = gray ? Gray : Color.White;
@@ -147,10 +143,13 @@ public sealed partial class Card
         AdaptiveController.Instance.AddLinser(FitLayout, AdaptiveController.CardPriority);
     }
 
-    void FitLayout(int layout, float scale)
+    void FitLayout(int layout, float scale) => Size = Game.Instance.CardSize;
+
+    // A restored table shows some fifty pictures at once, and a celebration those that the foundations have hidden.
+    void Show(Sprite side, Sprite under)
     {
-        Size = Game.Instance.CardSize;
-        shadow.Scale = new Vector3(Width / ShadowedWidth);
+        (image.Sprite, image.Shadow) = (side, new DropShadow(under, ShadowReach));
+        image.Prepare(Size);
     }
 
     static Sequence Swings(float[] extremes, float seconds, Func<float, float, Tween> swingTo)
@@ -161,11 +160,14 @@ public sealed partial class Card
         return swings;
     }
 
-    /// <summary>A squared-up pile casts one shadow. Thirteen on top of each other would make a black rim.</summary>
-    sealed class Shadow(Card card) : Image
+    /// <summary>Of a squared-up pile only the top is drawn: thirteen shadows would make a black rim.</summary>
+    sealed class Side(Card card) : Image
     {
         bool IsCovered => card.Parent is StandbyHeap or CompleteHeap
-            && card.Parent.Children[^1] is var top && top != card && Vector3.Distance(top.Position, card.Position) < 1;
+            && card.Parent.Children.ElementAtOrDefault(card.SiblingIndex + 1) is Card { IsVisible: true } next
+            && next.shakeRt.LocalMatrix == card.shakeRt.LocalMatrix
+            && (next.Scale, next.Rotation) == (card.Scale, card.Rotation)
+            && Vector3.Distance(next.Position, card.Position) < 1;
 
         protected override void Draw(Painter painter)
         {

@@ -53,6 +53,7 @@ public sealed class GameInitState() : StateBase(GameState.Init)
         // Laid out under the splash, so that the first frame without it is a finished one.
         GameController.ApplyLayout();
         UI.uiBackgroud.SetBackground(Data.SettingBG);
+        UI.uiBackgroud.Prepare(UI.uiBackgroud.WorldBounds.Size);
         ResoucesManager.Instance.LoadCardFront(Data.SettingCardFront);
         foreach (var card in Game.Instance.AllCards)
             card.FilpAni(false);
