@@ -57,10 +57,13 @@ sealed class Ledger(GameHarness game, Tally reached)
 
     void WatchClip()
     {
+        // A double click can put another panel on top before the clip has come up.
+        if (game.Top is UIPanelType.win or UIPanelType.theme or UIPanelType.magicshop)
+            offeredBy = game.Top;
         var screen = game.Host.IsCovered ? game.Host.Front.Root.Children[0] : null;
         if (screen is not null && screen != clip && screen.GetType().Name == "RewardedClip")
         {
-            (clip, clipScene, watched, frame, offeredBy) = (screen, game.Host.Front, 0, 0, game.Top);
+            (clip, clipScene, watched, frame) = (screen, game.Host.Front, 0, 0);
             game.FindButton(UIPanel.CloseButton)!.Clicked += () => clipScene = null;
         }
         if (clipScene is null || clipScene.FrameCount == frame)
