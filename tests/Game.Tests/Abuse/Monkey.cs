@@ -5,7 +5,7 @@ sealed partial class Monkey(int seed, Tally reached) : IDisposable
 {
     const int StoryLength = 60, StepsPerAudit = 50, StepsPerPicture = 2000;
 
-    static readonly string[] Locales = ["en-US", "de-DE", "zh-CN", "ja-JP"];
+    static readonly string[] Locales = ["en-US", "de-DE", "ru-RU", "zh-CN", "ja-JP"];
 
     static readonly string[] Switches =
     [
@@ -35,10 +35,13 @@ sealed partial class Monkey(int seed, Tally reached) : IDisposable
     {
         game = Begin();
         ledger = new Ledger(game, reached);
+
+        // A frantic monkey often does several things within one frame.
+        bool isFrantic = OneIn(2);
         for (step = 1; step <= steps; step++)
         {
             Act();
-            Frames(OneIn(3) ? 1 : random.Next(1, 9));
+            Frames(isFrantic ? random.Next(3) : random.Next(1, 7));
             CheckEveryStep();
             if (OneIn(StepsPerAudit))
                 CheckThatChangesAreDrawn();
