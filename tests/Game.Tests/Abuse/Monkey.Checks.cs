@@ -22,7 +22,8 @@ sealed partial class Monkey
     // The buttons for a new game, for finishing and for undoing a dead end are meant to pulse.
     bool IsBeckoning => !Table.Playing || game.UI.uiAutonButton.IsVisible || game.UI.uiBottomPanel.All<Button>()
         .Concat(game.UI.uiBottomPanel.LandscapeButtons)
-        .Any(button => button.Name == UIBottomPanel.undoButton && button.Scale != Vector3.One);
+        .Where(button => button.Name == UIBottomPanel.undoButton)
+        .Any(button => button.All<Node>().Any(part => part.Scale != Vector3.One));
 
     static bool IsExit(Button button) => button.Name is UIPanel.CloseButton or "cancel" or UIUpdatePanel.ExitButton;
 
