@@ -108,6 +108,10 @@ public sealed unsafe class SdlWindow : IDisposable
         // With XInput 2, a window manager that replays clicks makes a touchpad's tap arrive twice.
         SDL_SetHint("SDL_VIDEO_X11_XINPUT2", "0");
 
+        // Where there is no Wayland, merely looking for it makes its library complain on standard error.
+        if (OperatingSystem.IsLinux() && Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is null or "")
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");
+
         // With no display SDL settles for a driver that shows nothing, which is right only if it was asked for.
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO)
             || (SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev"
