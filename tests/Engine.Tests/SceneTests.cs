@@ -17,7 +17,8 @@ public class SceneTests
         test.Wait();
         node.Destroy();
 
-        Assert.Equal("create enable start task hello update:0.33 late disable destroy", string.Join(' ', witness.Notices));
+        Assert.Equal(
+            "create enable start task hello update:0.33 late disable destroy", string.Join(' ', witness.Notices));
     }
 
     [Fact]
@@ -31,7 +32,8 @@ public class SceneTests
 
         node.SetParent(to);
 
-        Assert.True(Vector2.Distance(before.Min, node.WorldBounds.Min) + Vector2.Distance(before.Max, node.WorldBounds.Max) < 0.01f);
+        var after = node.WorldBounds;
+        Assert.True(Vector2.Distance(before.Min, after.Min) + Vector2.Distance(before.Max, after.Max) < 0.01f);
         Assert.Equal(120, node.Angle, tolerance: 0.01);
     }
 
@@ -42,7 +44,8 @@ public class SceneTests
         var text = new Label("one", 20) { Sizing = LabelSizing.GrowHeight };
         var (fixedPart, wide) = (new Node { Width = 50 }, new Node().Flexible(3));
         var row = new Stack(Axis.Horizontal, 10) { Height = 40 }.With(fixedPart, new Node().Flexible(), wide);
-        var column = test.Add(new Stack(Axis.Vertical, 10) { Width = 290, FitContent = true, Padding = new Insets(10) }.With(text, row));
+        var column = test.Add(
+            new Stack(Axis.Vertical, 10) { Width = 290, FitContent = true, Padding = new Insets(10) }.With(text, row));
         test.Wait();
         Assert.Equal((95, 150, -135), (column.Height, wide.Width, fixedPart.WorldBounds.Min.X));
 

@@ -24,7 +24,8 @@ public class TweenTests
     {
         using var test = new TestScene();
         var node = test.Add(new Node());
-        var sequence = new Sequence().Append(node.TweenX(50, 0.5f).Eased(Ease.Linear)).Append(node.TweenX(100, 0.5f).Eased(Ease.Linear));
+        var sequence = new Sequence().Append(node.TweenX(50, 0.5f).Eased(Ease.Linear))
+            .Append(node.TweenX(100, 0.5f).Eased(Ease.Linear));
         _ = yoyo ? sequence.Yoyoed(2) : sequence.Looped(2);
 
         test.Wait(seconds);
@@ -39,7 +40,9 @@ public class TweenTests
         var calls = new List<string>();
         var sequence = new Sequence()
             .InsertCallback(0, () => calls.Add("early"))
-            .Insert(1, new Sequence().Append(node.TweenSpin(new Vector3(0, 0, 360), 1)).AppendCallback(() => calls.Add("late")))
+            .Insert(1, new Sequence()
+                .Append(node.TweenSpin(new Vector3(0, 0, 360), 1))
+                .AppendCallback(() => calls.Add("late")))
             .Append(node.TweenPath([new(10, 0, 0), new(10, 30, 0)], 1))
             .OnComplete(() => calls.Add("complete"))
             .OnKill(() => calls.Add("kill"));
@@ -82,7 +85,8 @@ public class TweenTests
         using var test = new TestScene();
         var card = test.Add(new Node());
         int turns = 0;
-        var flip = new Sequence().Append(card.TweenScaleX(0, 0.25f)).AppendCallback(() => turns++).Append(card.TweenScaleX(1, 0.25f)).Reusable();
+        var flip = new Sequence().Append(card.TweenScaleX(0, 0.25f)).AppendCallback(() => turns++)
+            .Append(card.TweenScaleX(1, 0.25f)).Reusable();
         test.Wait(1);
         Assert.Equal(0, turns);
 

@@ -11,14 +11,17 @@ public sealed partial class GameHarness
     /// <summary>Every text that can be seen.</summary>
     public IEnumerable<string> Texts => Labels.Select(label => label.Text);
 
-    public IEnumerable<Label> Labels => Host.Front.Root.All<Label>().Where(label => label.IsVisible && label.Text != "");
+    public IEnumerable<Label> Labels =>
+        Host.Front.Root.All<Label>().Where(label => label.IsVisible && label.Text != "");
 
     /// <summary>The visible button or toggle of a name that is drawn last; null when there is none.</summary>
     public Button? FindButton(string name) =>
-        Host.Front.Root.All<Button>().Where(button => button.Name == name && button.IsVisible).OrderBy(CanReach).LastOrDefault();
+        Host.Front.Root.All<Button>().Where(button => button.Name == name && button.IsVisible)
+            .OrderBy(CanReach).LastOrDefault();
 
     /// <summary>Clicks a button by its name, scrolling to it first, and lets a panel open or close.</summary>
-    public void Tap(string name) => Tap(FindButton(name) ?? throw new InvalidOperationException($"No button '{name}' shows; the top panel is {Top}."));
+    public void Tap(string name) => Tap(
+        FindButton(name) ?? throw new InvalidOperationException($"No button '{name}' shows; the top panel is {Top}."));
 
     public void Tap(Node node)
     {
@@ -79,7 +82,8 @@ public sealed partial class GameHarness
         Wait(PanelTime);
     }
 
-    bool CanReach(Node node) => Input.HitTest(node.WorldBounds.Center) is { } hit && (hit == node || hit.Ancestors().Contains(node));
+    bool CanReach(Node node) =>
+        Input.HitTest(node.WorldBounds.Center) is { } hit && (hit == node || hit.Ancestors().Contains(node));
 
     void ScrollTo(Node node)
     {

@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Runtime.CompilerServices;
 using Microsoft.Extensions.Time.Testing;
 using Spider.Desktop;
 
@@ -85,7 +86,7 @@ public sealed partial class GameHarness : IDisposable
     }
 
     /// <summary>Runs frames until something holds, for at most this many seconds of the game's time.</summary>
-    public void Until(Func<bool> done, float seconds = 30, [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(done))] string what = "")
+    public void Until(Func<bool> done, float seconds = 30, [CallerArgumentExpression(nameof(done))] string what = "")
     {
         for (float waited = 0; !done(); waited += FrameTime)
         {
@@ -192,7 +193,8 @@ public sealed partial class GameHarness : IDisposable
             Notifications = services.Notifications,
             Updates = services.Updates,
         };
-        Host = new SceneHost(GameScene.Boot(edges, options.Device?.Invoke(device) ?? device, options.Width, options.Height));
+        Host = new SceneHost(
+            GameScene.Boot(edges, options.Device?.Invoke(device) ?? device, options.Width, options.Height));
     }
 
     void Reboot()

@@ -14,28 +14,28 @@ public sealed class ScreenTour(GameHarness game, Action<string, GameHarness> loo
     /// <summary>Calls <paramref name="look"/> with the name of each screen while it shows.</summary>
     public static void Run(HarnessOptions options, Action<string, GameHarness> look)
     {
-        using var server = new LoopbackServer(path => path.Contains("udp", StringComparison.Ordinal) ? (200, UpdateReply) : (404, ""));
-        var veteran = options with { Store = prefs => Veteran(prefs, options, levels: false) };
-        using (var game = GameHarness.Restore(Deals.MidGame, veteran with { Settings = new() { StatisticsServer = server.Url } }))
+        using var server =
+            new LoopbackServer(path => path.Contains("udp", StringComparison.Ordinal) ? (200, UpdateReply) : (404, ""));
+        var online = Veteran(options, levels: false) with { Settings = new() { StatisticsServer = server.Url } };
+        using (var game = GameHarness.Restore(Deals.MidGame, online))
             new ScreenTour(game, look).VisitPanels();
-        using (var game = GameHarness.Restore(Deals.ReadyToFinish, veteran with { Store = prefs => Veteran(prefs, options, levels: true) }))
+        using (var game = GameHarness.Restore(Deals.ReadyToFinish, Veteran(options, levels: true)))
             new ScreenTour(game, look).VisitLevels();
     }
 
     // Long numbers are what texts must have room for.
-    static void Veteran(Preferences prefs, HarnessOptions options, bool levels)
+    static HarnessOptions Veteran(HarnessOptions options, bool levels)
     {
         (string Key, int Value)[] values =
         [
             (MyString.LEVEL_SYSTEM_TEST, levels ? 1 : 0), (MyString.GAME_LEVEL, 235), (MyString.GAME_XP, 3000),
             (MyString.COIN_COUNT, 12480), (MyString.SETTING_WINANIMATION, 0), (MyString.SETTING_AUTOHINTS, 0),
-            (MyString.VIDEO_NEED_WIN_COUNT, levels ? 1 : 4), (MyString.GAMES_WON + "0", 1284), (MyString.GAMES_LOST + "0", 377),
+            (MyString.VIDEO_NEED_WIN_COUNT, levels ? 1 : 4), (MyString.GAMES_WON + "0", 1284),
+            (MyString.GAMES_LOST + "0", 377),
             (MyString.SHORTEST_WINNGING_TIME + "0", 184), (MyString.LONGEST_WINNGING_TIME + "0", 6130),
             (MyString.HIGHTEST_SCORE + "0", levels ? 1100 : 1207), (MyString.FREWETS_WINNING_MOVES + "0", 93),
         ];
-        foreach (var (key, value) in values)
-            prefs.SetInt(key, value);
-        options.Store?.Invoke(prefs);
+        return options with { Store = prefs => Array.ForEach(values, pair => prefs.SetInt(pair.Key, pair.Value)) };
     }
 
     void VisitPanels()

@@ -9,7 +9,8 @@ static class Panels
 
     public static Command Command()
     {
-        var locale = new Option<string>("--locale") { Description = "Such as de-DE.", DefaultValueFactory = _ => "en-US" };
+        var locale =
+            new Option<string>("--locale") { Description = "Such as de-DE.", DefaultValueFactory = _ => "en-US" };
         var command = new Command("panels", "Draws every screen and panel.") { locale };
         command.SetAction(given => ScreenTour.Run(new HarnessOptions { Locale = given.GetValue(locale)! }, Draw));
         return command;

@@ -41,7 +41,9 @@ public abstract class Actor
     /// </summary>
     public Routine Run(IEnumerator task) => Scene.Routines.Start(this, task);
 
-    /// <summary>The actor has entered a scene, active or not. Its whole tree is there, parents are told first.</summary>
+    /// <summary>
+    /// The actor has entered a scene, active or not. Its whole tree is there, parents are told first.
+    /// </summary>
     protected virtual void OnCreate() { }
 
     /// <summary>Once, before the actor's first frame.</summary>

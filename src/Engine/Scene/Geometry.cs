@@ -11,9 +11,6 @@ public readonly record struct Rect(Vector2 Min, Vector2 Size)
 
     public bool Contains(Rect other) => Contains(other.Min) && Contains(other.Max);
 
-    public bool Overlaps(Rect other) =>
-        other.Max.X > Min.X && other.Min.X < Max.X && other.Max.Y > Min.Y && other.Min.Y < Max.Y;
-
     public Rect Grown(float margin) => new(Min - new Vector2(margin), Size + new Vector2(2 * margin));
 
     /// <summary>The upright box round this rectangle after a transform.</summary>

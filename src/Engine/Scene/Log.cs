@@ -7,7 +7,9 @@ public enum LogLevel
     Error,
 }
 
-/// <summary>One line of the log. It has an exception only when that ended a callback, which nobody meant to happen.</summary>
+/// <summary>
+/// One line of the log. It has an exception only when that ended a callback, which nobody meant to happen.
+/// </summary>
 public sealed record LogEntry(LogLevel Level, string Text, Exception? Unhandled = null);
 
 /// <summary>The current scene's log.</summary>

@@ -31,7 +31,9 @@ public partial class Node
     /// <summary>The radius of the corners of that cut.</summary>
     public float ClipRadius { get; init; }
 
-    /// <summary>In a <see cref="Stack"/>: this node's share of the room that the others leave. 0 keeps its size.</summary>
+    /// <summary>
+    /// In a <see cref="Stack"/>: this node's share of the room that the others leave. 0 keeps its size.
+    /// </summary>
     public float Flex { get; set => Reshape(ref field, value); }
 
     /// <summary>A <see cref="Stack"/> or <see cref="Grid"/> leaves this child where it is.</summary>

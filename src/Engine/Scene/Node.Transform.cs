@@ -8,7 +8,9 @@ public partial class Node
     /// <summary>The lower left of the part of the parent that the node hangs from, from (0, 0) to (1, 1).</summary>
     public Vector2 AnchorMin { get; set => Reshape(ref field, value); } = Anchors.Center;
 
-    /// <summary>The upper right of that part. Where the two anchors differ, the node stretches with its parent.</summary>
+    /// <summary>
+    /// The upper right of that part. Where the two anchors differ, the node stretches with its parent.
+    /// </summary>
     public Vector2 AnchorMax { get; set => Reshape(ref field, value); } = Anchors.Center;
 
     /// <summary>The point of its own rectangle that the node is placed by, turns about and scales from.</summary>

@@ -18,7 +18,9 @@ public sealed partial class Scene
     float physicsDebt;
     bool hasDestroyed;
 
-    /// <summary>Raised when a frame, a pause notice or the quit notice has reached everyone: the time to save.</summary>
+    /// <summary>
+    /// Raised when a frame, a pause notice or the quit notice has reached everyone: the time to save.
+    /// </summary>
     public event Action? Settled;
 
     /// <summary>The length of this frame in seconds, a third of a second at most.</summary>

@@ -1,6 +1,8 @@
 namespace Spider.Engine;
 
-/// <summary>A tree of nodes with its frame loop. Everything that would be a static lives here, and ends with it.</summary>
+/// <summary>
+/// A tree of nodes with its frame loop. Everything that would be a static lives here, and ends with it.
+/// </summary>
 public sealed partial class Scene : IDisposable
 {
     static readonly AsyncLocal<Scene?> current = new();

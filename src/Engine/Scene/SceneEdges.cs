@@ -1,6 +1,8 @@
 namespace Spider.Engine;
 
-/// <summary>All that reaches a scene from outside. The host owns these; the defaults touch nothing but the clock.</summary>
+/// <summary>
+/// All that reaches a scene from outside. The host owns these; the defaults touch nothing but the clock.
+/// </summary>
 public sealed record SceneEdges
 {
     public TimeProvider Clock { get; init; } = TimeProvider.System;

@@ -3,7 +3,9 @@ using SkiaSharp;
 
 namespace Spider.Engine;
 
-/// <summary>What a window and the headless host share: a main scene, and a second one that may cover and pause it.</summary>
+/// <summary>
+/// What a window and the headless host share: a main scene, and a second one that may cover and pause it.
+/// </summary>
 public sealed class SceneHost(Scene main) : IDisposable
 {
     readonly ConcurrentQueue<(Func<Node> Build, Action? Closed)> waiting = new();
@@ -28,7 +30,9 @@ public sealed class SceneHost(Scene main) : IDisposable
         }
     }
 
-    /// <summary>Covers the main scene from the next frame on, until the screen destroys itself. Any thread may call this.</summary>
+    /// <summary>
+    /// Covers the main scene from the next frame on, until the screen destroys itself. Any thread may call this.
+    /// </summary>
     public void Cover(Func<Node> build, Action? closed) => waiting.Enqueue((build, closed));
 
     public void Resize(int width, int height)

@@ -58,7 +58,9 @@ public sealed class Preferences : IDisposable
 
     public void SetString(string key, string value) => Set(key, new PreferenceValue(value ?? ""));
 
-    /// <summary>Stores a long text that changes often. It is put together when read or written, on that thread.</summary>
+    /// <summary>
+    /// Stores a long text that changes often. It is put together when read or written, on that thread.
+    /// </summary>
     public void SetString(string key, Lazy<string> value) => Set(key, new PreferenceValue(null, Deferred: value));
 
     public void Delete(string key)
@@ -72,13 +74,6 @@ public sealed class Preferences : IDisposable
     {
         foreach (var (key, value) in other.values)
             Set(key, value);
-    }
-
-    public void DeleteAll()
-    {
-        if (values.Count > 0)
-            Revision++;
-        values.Clear();
     }
 
     /// <summary>Hands the values as they are now to a background writer, if any has changed. Returns at once.</summary>

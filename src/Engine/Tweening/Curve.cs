@@ -1,6 +1,8 @@
 namespace Spider.Engine;
 
-/// <summary>A smooth line through keys in order of time. It never overshoots a key, and is level outside them.</summary>
+/// <summary>
+/// A smooth line through keys in order of time. It never overshoots a key, and is level outside them.
+/// </summary>
 public sealed class Curve(params (float Time, float Value)[] keys)
 {
     public float At(float time)

@@ -83,7 +83,8 @@ public static class NodeTweens
         return tween;
     }
 
-    static Tween Vector(Node node, Func<Vector3> get, Action<Vector3> set, Func<Vector3, Vector3> goal, float seconds) =>
+    static Tween Vector(
+        Node node, Func<Vector3> get, Action<Vector3> set, Func<Vector3, Vector3> goal, float seconds) =>
         Owned(node, seconds, () =>
         {
             var from = get();

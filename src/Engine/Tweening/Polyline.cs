@@ -28,6 +28,7 @@ public sealed class Polyline
         if (end >= 0)
             return points[end];
         end = ~end;
-        return Vector3.Lerp(points[end - 1], points[end], (distance - lengths[end - 1]) / (lengths[end] - lengths[end - 1]));
+        return Vector3.Lerp(
+            points[end - 1], points[end], (distance - lengths[end - 1]) / (lengths[end] - lengths[end - 1]));
     }
 }

@@ -42,7 +42,9 @@ public abstract partial class Tween
 
     internal Action? Killed { get; set; }
 
-    /// <summary>A tween that calls <paramref name="begin"/> when it starts, and its answer with each eased progress.</summary>
+    /// <summary>
+    /// A tween that calls <paramref name="begin"/> when it starts, and its answer with each eased progress.
+    /// </summary>
     public static Tween Create(float seconds, Func<Action<float>> begin) => new ValueTween(seconds, begin);
 
     /// <summary>Tweens a number from what the getter answers at the start.</summary>

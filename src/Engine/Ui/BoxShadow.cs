@@ -24,7 +24,8 @@ sealed class BoxShadow : IDisposable
         using var surface = SKSurface.Create(Sprite.Format(new SKSizeI(width + 2 * Margin, height + 2 * Margin)));
         using var blur = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, Sigma);
         using var paint = new SKPaint { Color = style.Shadow.ToSkia(), IsAntialias = true, MaskFilter = blur };
-        surface.Canvas.DrawRoundRect(SKRect.Create(Margin, Margin, width, height), radius * scale, radius * scale, paint);
+        surface.Canvas.DrawRoundRect(
+            SKRect.Create(Margin, Margin, width, height), radius * scale, radius * scale, paint);
         picture = surface.Snapshot();
         place = SKRect.Inflate(rect, Margin * rect.Width / width, Margin * rect.Height / height);
         place.Offset(0, style.ShadowDrop);

@@ -1,6 +1,8 @@
 namespace Spider.Engine;
 
-/// <summary>A rectangle to click. Its children are its face, drawn lit when hovered, sunk when pressed, dim when off.</summary>
+/// <summary>
+/// A rectangle to click. Its children are its face, drawn lit when hovered, sunk when pressed, dim when off.
+/// </summary>
 public class Button : Node, IPointerHandler
 {
     static readonly Look Hovered = new(1, 1, 0.07f), Disabled = new(1, 0.42f, 0);

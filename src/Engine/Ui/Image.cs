@@ -68,7 +68,8 @@ public class Image : Graphic
         {
             painter.Canvas.Save();
             painter.Begin(Color);
-            painter.Canvas.ClipRect(rect with { Right = float.Lerp(rect.Left, rect.Right, FillAmount) }, antialias: true);
+            painter.Canvas.ClipRect(
+                rect with { Right = float.Lerp(rect.Left, rect.Right, FillAmount) }, antialias: true);
         }
         if (Dissolve > 0)
             DrawDissolving(painter, Sprite, rect);
@@ -88,9 +89,11 @@ public class Image : Graphic
     void DrawDissolving(Painter painter, Sprite sprite, SKRect rect)
     {
         var image = painter.Nearest(sprite, rect).Image;
-        var place = SKMatrix.CreateScaleTranslation(rect.Width / image.Width, rect.Height / image.Height, rect.Left, rect.Top);
+        var place =
+            SKMatrix.CreateScaleTranslation(rect.Width / image.Width, rect.Height / image.Height, rect.Left, rect.Top);
         float front = Dissolve * (1 + DissolveEdge);
-        using var picture = image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, new SKSamplingOptions(SKFilterMode.Linear), place);
+        using var picture = image.ToShader(
+            SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, new SKSamplingOptions(SKFilterMode.Linear), place);
         using var hole = SKShader.CreateRadialGradient(
             new SKPoint(rect.MidX, rect.MidY),
             Math.Max(rect.Width, rect.Height) / 2 * front,

@@ -1,6 +1,8 @@
 namespace Spider.Engine;
 
-/// <summary>One line to type in, shown by a label. A click starts editing; Enter, Escape or a click elsewhere ends it.</summary>
+/// <summary>
+/// One line to type in, shown by a label. A click starts editing; Enter, Escape or a click elsewhere ends it.
+/// </summary>
 public sealed class InputField : Button
 {
     const string Caret = "|";
@@ -27,7 +29,8 @@ public sealed class InputField : Button
 
     internal void Type(string text) => Text += text;
 
-    internal void Erase() => Text = Text[..Math.Max(0, Text.Length - (char.IsLowSurrogate(Text.LastOrDefault()) ? 2 : 1))];
+    internal void Erase() =>
+        Text = Text[..Math.Max(0, Text.Length - (char.IsLowSurrogate(Text.LastOrDefault()) ? 2 : 1))];
 
     internal void EndEditing()
     {

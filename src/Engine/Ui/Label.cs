@@ -114,7 +114,8 @@ public class Label(string text = "", float fontSize = 36) : Graphic
         built = null;
     }
 
-    readonly record struct Order(string Text, TextStyle Style, Vector2 Box, float MinSize, LabelSizing Sizing, bool Wrap)
+    readonly record struct Order(
+        string Text, TextStyle Style, Vector2 Box, float MinSize, LabelSizing Sizing, bool Wrap)
     {
         public TextLayout Build() => Sizing switch
         {

@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Spider.Engine;
 
-/// <summary>Throws small sprites from anywhere in its rectangle while it is active. Each range is least and most.</summary>
+/// <summary>
+/// Throws small sprites from anywhere in its rectangle while it is active. Each range is least and most.
+/// </summary>
 public sealed class Particles(Sprite sprite) : Node, IUpdatable
 {
     const float FadeIn = 0.1f, FadeOut = 0.3f;
@@ -62,7 +64,8 @@ public sealed class Particles(Sprite sprite) : Node, IUpdatable
         {
             float t = particle.Age / particle.Life;
             var size = sprite.Size * particle.Scale;
-            var paint = painter.BeginTinted(particle.Color.WithAlpha(Math.Min(t / FadeIn, (1 - t) / FadeOut).Clamp01()));
+            var paint =
+                painter.BeginTinted(particle.Color.WithAlpha(Math.Min(t / FadeIn, (1 - t) / FadeOut).Clamp01()));
             painter.Canvas.Translate(particle.Position.X, -particle.Position.Y);
             painter.Canvas.RotateDegrees(particle.Spin * (particle.Age + particle.Life));
             painter.DrawFiltered(sprite, SKRect.Create(-size.X / 2, -size.Y / 2, size.X, size.Y), paint);

@@ -1,6 +1,8 @@
 namespace Spider.Engine;
 
-/// <summary>Shows a part of taller content, which it keeps as wide as itself. Scrolls by drag, with inertia, and wheel.</summary>
+/// <summary>
+/// Shows a part of taller content, which it keeps as wide as itself. Scrolls by drag, with inertia, and wheel.
+/// </summary>
 public class ScrollView : Node, IPointerHandler, IDragHandler, IWheelHandler, IUpdatable
 {
     // A notch sets the content coasting; at this friction it comes to rest one step further on.

@@ -1,6 +1,8 @@
 namespace Spider.Engine;
 
-/// <summary>A track with a thumb that follows a scroll view and can be dragged. It shows only when there is more to see.</summary>
+/// <summary>
+/// A track with a thumb that follows a scroll view and can be dragged. It shows only when there is more to see.
+/// </summary>
 public sealed class Scrollbar : Node, IDragHandler
 {
     const float ShortestThumb = 48;
@@ -20,7 +22,8 @@ public sealed class Scrollbar : Node, IDragHandler
     public void OnDrag(PointerEvent pointer)
     {
         if (view.Enabled && Travel > 0)
-            view.VerticalPosition = (ToLocal(new Vector3(pointer.Position, 0)).Y - Rect.Min.Y - thumb.Height / 2) / Travel;
+            view.VerticalPosition =
+                (ToLocal(new Vector3(pointer.Position, 0)).Y - Rect.Min.Y - thumb.Height / 2) / Travel;
     }
 
     protected internal override void Arrange()

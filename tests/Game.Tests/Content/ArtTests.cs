@@ -9,7 +9,8 @@ public partial class ArtTests
     {
         using var game = GameHarness.Start();
         var art = ResoucesManager.Instance;
-        string[] named = [.. Sources.Matches(PictureName()), .. Sources.Matches(IconName()).Select(icon => "icon_" + icon)];
+        string[] named =
+            [.. Sources.Matches(PictureName()), .. Sources.Matches(IconName()).Select(icon => "icon_" + icon)];
         Assert.NotEmpty(named);
         Assert.Empty(named.Except(art.LoadPanelRes().Keys));
 

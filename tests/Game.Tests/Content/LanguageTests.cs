@@ -26,7 +26,8 @@ public partial class LanguageTests
     public void EveryKeyInTheCodeIsInTheTables()
     {
         // The developer tools show their few Chinese words as they stand, and the calendar writes dates with two.
-        var keys = Sources.Matches(ChineseLiteral(), except: "devtools").Where(key => !key.Contains('月') || key.Contains('本'));
+        var keys =
+            Sources.Matches(ChineseLiteral(), except: "devtools").Where(key => !key.Contains('月') || key.Contains('本'));
 
         Assert.Empty(keys.Except(Table(MySystemLanguage.English).Keys));
     }
@@ -63,16 +64,20 @@ public partial class LanguageTests
     {
         string good = Localizer.ToJson(new Dictionary<string, string> { ["a"] = "\"1\"\n" });
 
-        var table = Localizer.ToDictinary(good + "{\n{\"key\":\"a\",\"value\":\"2\"}\n{\"value\":\"3\"}\n{\"key\":\"b\",\"value\":\"4\"}");
+        var table = Localizer.ToDictinary(
+            good + "{\n{\"key\":\"a\",\"value\":\"2\"}\n{\"value\":\"3\"}\n{\"key\":\"b\",\"value\":\"4\"}");
 
         Assert.Equal(KeyValuePair.Create("a", "\"1\"\n"), Assert.Single(table));
     }
 
-    static string TablePath(MySystemLanguage language) => Path.Combine(Repository.Assets, "Language", language + ".json");
+    static string TablePath(MySystemLanguage language) =>
+        Path.Combine(Repository.Assets, "Language", language + ".json");
 
-    static Dictionary<string, string> Table(MySystemLanguage language) => Localizer.ToDictinary(File.ReadAllText(TablePath(language)));
+    static Dictionary<string, string> Table(MySystemLanguage language) =>
+        Localizer.ToDictinary(File.ReadAllText(TablePath(language)));
 
-    static string Placeholders(string text) => string.Concat(Braces().Matches(text).Select(match => match.Value).Order(StringComparer.Ordinal));
+    static string Placeholders(string text) =>
+        string.Concat(Braces().Matches(text).Select(match => match.Value).Order(StringComparer.Ordinal));
 
     [GeneratedRegex(@"\{[^}]*\}?|\}")]
     private static partial Regex Braces();

@@ -2,9 +2,11 @@ namespace Spider.Tests;
 
 public class EveryScreenTests
 {
-    static readonly (int Width, int Height)[] Windows = [(1024, 768), (800, 800), (450, 800), (3840, 2160), (1280, 720)];
+    static readonly (int Width, int Height)[] Windows =
+        [(1024, 768), (800, 800), (450, 800), (3840, 2160), (1280, 720)];
 
-    public static TheoryData<string> Locales => [.. new LanguageInfo().languages.Select(language => Localizer.LanguageCode(language)!)];
+    public static TheoryData<string> Locales =>
+        [.. new LanguageInfo().languages.Select(language => Localizer.LanguageCode(language)!)];
 
     [Theory]
     [MemberData(nameof(Locales))]
@@ -20,7 +22,8 @@ public class EveryScreenTests
                 foreach (var (width, height) in Windows)
                 {
                     game.Reshape(width, height);
-                    foreach (string fault in game.LayoutFaults().Concat(game.Errors.Where(error => error.StartsWith("Localizer", StringComparison.Ordinal))))
+                    var missing = game.Errors.Where(error => error.StartsWith("Localizer", StringComparison.Ordinal));
+                    foreach (string fault in game.LayoutFaults().Concat(missing))
                         faults.TryAdd(fault, $"{screen} at {width} × {height}: {fault}");
                 }
             }
