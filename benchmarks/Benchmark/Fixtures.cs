@@ -34,6 +34,19 @@ sealed class Fixtures(string folder)
             && target.Item.CanPush(source.Item.CanMove[^1])
         select (ProofMove?)new ProofMove(source.Index, target.Index, 1)).FirstOrDefault();
 
+    /// <summary>Copies a data folder under a new name.</summary>
+    public string Copy(string dataFolder, string name)
+    {
+        string copy = Path.Combine(folder, name);
+        foreach (string file in Directory.GetFiles(dataFolder, "*", SearchOption.AllDirectories))
+        {
+            string target = Path.Combine(copy, Path.GetRelativePath(dataFolder, file));
+            Directory.CreateDirectory(Path.GetDirectoryName(target)!);
+            File.Copy(file, target);
+        }
+        return copy;
+    }
+
     string MakeMidGame()
     {
         using var game = GameHarness.Restore(Deals.Winnable(FourSuits, moves: 60), Player);
@@ -56,9 +69,8 @@ sealed class Fixtures(string folder)
 
     string Save(string name, GameHarness game)
     {
-        string saved = Directory.CreateDirectory(Path.Combine(folder, name)).FullName;
-        game.SaveTo(saved);
-        return saved;
+        game.SaveTo(game.DataFolder);
+        return Copy(game.DataFolder, name);
     }
 
     (string, string) MakeShuttling()

@@ -20,10 +20,8 @@ sealed class Lab : IDisposable
     /// <summary>Plays a script on a copy of a saved game.</summary>
     public Readings Play(string script, string savedGame, params string[] arguments)
     {
-        var data = folder.CreateSubdirectory(Path.GetRandomFileName());
-        foreach (string file in Directory.GetFiles(savedGame))
-            File.Copy(file, Path.Combine(data.FullName, Path.GetFileName(file)));
-        return Run(Environment.ProcessPath!, [PlayCommand, script, data.FullName, .. arguments]);
+        string data = Fixtures.Copy(savedGame, Path.GetRandomFileName());
+        return Run(Environment.ProcessPath!, [PlayCommand, script, data, .. arguments]);
     }
 
     public void Dispose() => folder.Delete(recursive: true);

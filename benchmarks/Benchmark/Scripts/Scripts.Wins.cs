@@ -32,21 +32,23 @@ sealed partial class Scripts
             DataManager.Instance.SettingDifficulty = deal % DataManager.Difficulties;
             Controller.NewWinGame();
             yield return Hurry(() => IsSettled);
+            yield return Wait(0.15);
+            Meter.Report("dealt", Meter.ResidentMegabytes);
 
             GameHarness.FillFoundations(Table);
             Director.Index = deal % WinAnimtionManage.KindCount;
             Controller.gameStateMachine.ChangeState(GameState.GameWin);
             yield return Hurry(() => Director.IsPlaying);
             yield return Hurry(() => !Director.IsPlaying && UI.WhetherWindowDisplay);
-            yield return Wait(0.05);
-            Meter.Report("resident", Meter.ResidentMegabytes);
+            yield return null;
+            Meter.Report("won", Meter.ResidentMegabytes);
         }
     }
 
     /// <summary>Runs the logic of many frames for each one that is drawn.</summary>
     IEnumerable Hurry(Func<bool> done) => Until(() =>
     {
-        const int Steps = 20;
+        const int Steps = 10;
         const float Step = 1f / 30;
         for (int i = 0; i < Steps && !done(); i++)
             probe.Scenes.Step(Step);

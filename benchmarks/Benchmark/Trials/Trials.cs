@@ -72,20 +72,25 @@ sealed partial class Trials(Lab lab, Report report)
         report.Add("minimised: frames drawn", "", game["minimised"].Length, null, "0", game["minimised"] is []);
     }
 
-    // The first round of the celebrations fills the caches. Growth is from the round after it to the last one.
+    // The first round of the celebrations is not counted: it loads what each needs once.
     void Memory()
     {
         const int Deals = 200, Round = WinAnimtionManage.KindCount;
         const double Allowance = 100, Noise = 0.02;
         double floor = lab.Floor(FloorFrames).One("resident");
-        double playing = lab.Play("drag", Fixtures.MidGame).One("resident");
-        double[] resident = lab.Play("memory", Fixtures.MidGame, $"{Round + Deals}")["resident"];
-        string target = $"≤ floor + {Allowance} MB";
-        report.Add("memory in play", "MB", playing, floor, target, playing <= floor + Allowance);
-        report.Add($"memory over {Deals} wins, highest", "MB", resident.Max(), floor, target, resident.Max() <= floor + Allowance);
+        AddResident("memory while dragging", lab.Play("drag", Fixtures.MidGame).One("resident"));
 
-        var (early, late) = (resident[Round..(2 * Round)].Median(), resident[^Round..].Median());
-        report.Add("memory at their end, against their start", "MB", late, early, $"no growth (± {Noise:0%})", late <= early * (1 + Noise));
+        var game = lab.Play("memory", Fixtures.MidGame, $"{Round + Deals}");
+        double[] dealt = game["dealt"][Round..];
+        AddResident($"memory in {Deals} deals, median", dealt.Median());
+        AddResident("memory after their celebrations, highest", game["won"].Max());
+        var (early, late) = (dealt[..Round].Median(), dealt[^Round..].Median());
+        report.Add(
+            $"memory in the last {Round}, against the first", "MB", late, early,
+            $"no growth (± {Noise:0%})", late <= early * (1 + Noise));
+
+        void AddResident(string figure, double resident) =>
+            report.Add(figure, "MB", resident, floor, $"≤ floor + {Allowance} MB", resident <= floor + Allowance);
     }
 
     void Undo()

@@ -14,7 +14,7 @@ sealed unsafe class FrameLoop(
     readonly SceneHost scenes = app.Scenes;
     readonly FramePacer pacer = new();
     readonly InputTranslator input = new(window);
-    readonly ShaderWarmUp warmUp = new(window, app.Scenes.Main);
+    readonly Housekeeping housekeeping = new(window, app.Scenes.Main);
     float refreshRate = window.RefreshRate;
 
     public IFrameObserver? Observer { get; init; }
@@ -98,9 +98,15 @@ sealed unsafe class FrameLoop(
         audio.Update(0);
         input.FollowFocus(scenes.Front.Input);
         if (scenes.Front.NeedsDraw)
+        {
+            if (!rested)
+                housekeeping.NoteBusyFrame();
             Draw();
+        }
         else if (pacer.IsResting)
-            warmUp.Continue();
+        {
+            housekeeping.UseRest();
+        }
     }
 
     void Draw()

@@ -13,6 +13,8 @@ sealed unsafe class ShaderWarmUp(SdlWindow window, Scene game)
 
     IEnumerator<Node>? swatches = window.UsesOpenGl ? Swatches.All().GetEnumerator() : null;
 
+    public bool IsDone => swatches is null;
+
     /// <summary>Does a little more of the work, and stops as soon as the player does something.</summary>
     public void Continue()
     {

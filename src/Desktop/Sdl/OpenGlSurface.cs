@@ -10,8 +10,8 @@ sealed unsafe class OpenGlSurface : IWindowSurface
     const int StencilBits = 8;
     const uint Rgba8 = 0x8058;
 
-    // Room for all that one frame shows. Skia would otherwise hoard 256 MB of textures that nothing uses any more.
-    const int CachedScreens = 5, CachedBytes = 8 << 20, BytesPerPixel = 4;
+    // Sprites own their textures. Left to itself, Skia would hoard 256 MB of glyphs, shadows and spare buffers.
+    const int CachedBytes = 16 << 20, UnusedMilliseconds = 2000;
 
     readonly SDL_Window* window;
     readonly SDL_GLContextState* context;
@@ -51,6 +51,7 @@ sealed unsafe class OpenGlSurface : IWindowSurface
             return null;
         }
 
+        skia.SetResourceCacheLimit(CachedBytes);
         SDL_GL_SetSwapInterval(1);
         return new OpenGlSurface(window, context, skia);
     }
@@ -64,7 +65,6 @@ sealed unsafe class OpenGlSurface : IWindowSurface
             size.Width, size.Height, sampleCount: 0, StencilBits, new GRGlFramebufferInfo(0, Rgba8));
         surface = SKSurface.Create(skia, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
         surfaceSize = size;
-        skia.SetResourceCacheLimit(CachedScreens * BytesPerPixel * (long)size.Width * size.Height + CachedBytes);
         return canvas = surface?.Canvas;
     }
 
@@ -74,6 +74,7 @@ sealed unsafe class OpenGlSurface : IWindowSurface
     {
         Flush();
         SDL_GL_SwapWindow(window);
+        skia.PurgeUnusedResources(UnusedMilliseconds);
     }
 
     public void Dispose()

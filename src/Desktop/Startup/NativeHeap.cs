@@ -2,23 +2,36 @@ using System.Runtime.InteropServices;
 
 namespace Spider.Desktop;
 
-/// <summary>Tunes the GNU C library's allocator, which serves Skia and the OpenGL driver. Others are left alone.</summary>
+/// <summary>The GNU C library's allocator, which serves Skia and the OpenGL driver. Others are left alone.</summary>
 static unsafe class NativeHeap
 {
     const int TrimThreshold = -1, MapThreshold = -3, MostArenas = -8;
-    const int Megabyte = 1 << 20;
+    const int Kilobyte = 1 << 10, Megabyte = 1 << 20;
 
     public static void Tune()
     {
-        if (!NativeLibrary.TryLoad("libc.so.6", out var libc) || !NativeLibrary.TryGetExport(libc, "mallopt", out var at))
+        var set = (delegate* unmanaged<int, int, int>)Find("mallopt");
+        if (set == null)
             return;
-        var set = (delegate* unmanaged<int, int, int>)at;
 
-        // A software driver takes and frees some megabytes in each frame; the system should not get them back so soon.
-        set(TrimThreshold, 16 * Megabyte);
+        // A software driver takes and frees some megabytes in each frame. Handing them back each time is slow.
+        set(TrimThreshold, 10 * Megabyte);
 
-        // A large picture goes back to the system when it is dropped, and small ones do not scatter over many heaps.
-        set(MapThreshold, Megabyte / 2);
+        // A picture goes back to the system when it is dropped, and small blocks do not scatter over many heaps.
+        set(MapThreshold, 96 * Kilobyte);
         set(MostArenas, 2);
     }
+
+    /// <summary>Hands the free pages back to the system.</summary>
+    public static void Trim()
+    {
+        var trim = (delegate* unmanaged<nuint, int>)Find("malloc_trim");
+        if (trim != null)
+            trim(0);
+    }
+
+    static nint Find(string function) =>
+        NativeLibrary.TryLoad("libc.so.6", out var libc) && NativeLibrary.TryGetExport(libc, function, out nint address)
+            ? address
+            : 0;
 }

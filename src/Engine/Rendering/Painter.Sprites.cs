@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using SkiaSharp;
 
 namespace Spider.Engine;
@@ -8,20 +7,20 @@ namespace Spider.Engine;
 public sealed partial class Painter
 {
     const float UprightTolerance = 1e-4f;
+    const double SweepSeconds = 3;
 
     static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
-    /// <summary>A large copy that has not been shown for ten seconds is given up.</summary>
-    static readonly long CopyLifetime = 10 * Stopwatch.Frequency;
-
     readonly HashSet<SpriteCopies> shown = [];
-    long lastSweep;
+    (double Time, long Stamp) lastSweep;
 
     bool IsUpright =>
         matrix is { ScaleX: > 0, ScaleY: > 0 } && Math.Abs(matrix.SkewX) + Math.Abs(matrix.SkewY) < UprightTolerance;
 
     /// <summary>Draws a sprite over a rectangle. The caller keeps the size in pixels from frame to frame.</summary>
-    internal void DrawSprite(Sprite sprite, DropShadow? shadow, SKRect rect, Color tint, ref SKSizeI lastSize)
+    /// <param name="hidden">A part of the node that need not be drawn.</param>
+    internal void DrawSprite(
+        Sprite sprite, DropShadow? shadow, SKRect rect, SKRect hidden, Color tint, ref SKSizeI lastSize)
     {
         var size = PixelSize(rect);
         bool steady = size == lastSize || lastSize.IsEmpty || scene.Edges.WaitForPictures;
@@ -33,7 +32,7 @@ public sealed partial class Painter
         {
             if (CopiesOf(sprite, shadow).Exact(size, Stamps, make: steady, scene.Edges.WaitForPictures) is { } exact)
             {
-                DrawExact(exact, matrix.MapPoint(rect.MidX, rect.MidY), tint);
+                DrawExact(exact, matrix.MapPoint(rect.MidX, rect.MidY), hidden, tint);
                 return;
             }
 
@@ -48,7 +47,7 @@ public sealed partial class Painter
     {
         var copy = Nearest(sprite, rect, shadow);
         with.IsAntialias = copy.HasHardEdge && !IsUpright;
-        Canvas.DrawImage(copy.Reduced(PixelSize(rect)), copy.Around(rect), Smooth, with);
+        Canvas.DrawImage(copy.Reduced(PixelSize(rect)).Image(Graphics), copy.Around(rect), Smooth, with);
     }
 
     /// <summary>The copy of a sprite that suits a rectangle of the node best.</summary>
@@ -57,13 +56,36 @@ public sealed partial class Painter
 
     static float Snap(float center, int length) => MathF.Floor(center - length / 2f + 0.5f);
 
-    void DrawExact(SpriteCopy copy, SKPoint center, Color tint)
+    void DrawExact(SpriteCopy copy, SKPoint center, SKRect hidden, Color tint)
     {
         var sharp = PrepareTinted(tint);
         sharp.IsAntialias = false;
-        var (left, top) = (Snap(center.X, copy.Size.Width), Snap(center.Y, copy.Size.Height));
+        var whole = SKRect.Create(
+            Snap(center.X, copy.Size.Width), Snap(center.Y, copy.Size.Height), copy.Size.Width, copy.Size.Height);
+        whole.Inflate(copy.Margin, copy.Margin);
         Canvas.ResetMatrix();
-        Canvas.DrawImage(copy.Image, left - copy.Margin, top - copy.Margin, SKSamplingOptions.Default, sharp);
+
+        // The background needs no blending, and Skia then drops the clearing under it.
+        if (copy.IsOpaque && tint.A * alpha >= 1 && whole.Contains(SKRect.Create(scene.Width, scene.Height)))
+            sharp.BlendMode = SKBlendMode.Src;
+
+        var hole = SKRect.Intersect(whole, SKRectI.Round(SKRect.Inflate(matrix.MapRect(hidden), -1, -1)));
+        if (hidden.IsEmpty || hole.Width <= 0 || hole.Height <= 0)
+        {
+            DrawPart(whole);
+            return;
+        }
+        DrawPart(whole with { Bottom = hole.Top });
+        DrawPart(hole with { Left = whole.Left, Right = hole.Left });
+        DrawPart(hole with { Left = hole.Right, Right = whole.Right });
+        DrawPart(whole with { Top = hole.Bottom });
+
+        void DrawPart(SKRect part)
+        {
+            var source = part with { Location = part.Location - whole.Location };
+            if (part is { Width: > 0, Height: > 0 })
+                Canvas.DrawImage(copy.Image(Graphics), source, part, SKSamplingOptions.Default, sharp);
+        }
     }
 
     SpriteCopies CopiesOf(Sprite sprite, DropShadow? shadow)
@@ -73,12 +95,13 @@ public sealed partial class Painter
         return copies;
     }
 
+    /// <summary>Now and then gives up the copies that no frame has shown since the time before.</summary>
     void SweepCopies()
     {
-        if (Stamps.This - lastSweep < CopyLifetime / 2)
+        if (scene.Time - lastSweep.Time < SweepSeconds)
             return;
-        lastSweep = Stamps.This;
-        shown.RemoveWhere(copies => !copies.DropLarge(unusedSince: lastSweep - CopyLifetime));
+        shown.RemoveWhere(copies => !copies.Sweep(unusedSince: lastSweep.Stamp));
+        lastSweep = (scene.Time, Stamps.This);
     }
 
     SKSizeI PixelSize(SKRect rect) => new(

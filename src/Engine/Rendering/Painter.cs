@@ -19,6 +19,9 @@ public sealed partial class Painter(Scene scene) : IDisposable
     /// <summary>The rectangle of the node that is being drawn.</summary>
     public SKRect Bounds { get; private set; }
 
+    /// <summary>Null when the processor does the drawing.</summary>
+    internal GRContext? Graphics { get; private set; }
+
     /// <summary>When this frame and the one before it were drawn; pictures use it to know what is on screen.</summary>
     internal (long This, long Previous) Stamps { get; private set; }
 
@@ -54,7 +57,7 @@ public sealed partial class Painter(Scene scene) : IDisposable
 
     internal void DrawFrame(SKCanvas canvas)
     {
-        Canvas = canvas;
+        (Canvas, Graphics) = (canvas, canvas.Context as GRContext);
         Stamps = (Stopwatch.GetTimestamp(), Stamps.This);
         clip = SKRect.Create(scene.Width, scene.Height);
         int depth = canvas.Save();

@@ -56,11 +56,15 @@ sealed class SpriteCopies(Sprite sprite, DropShadow? shadow = null)
             Start(size);
     }
 
-    /// <summary>Gives up the large copies that no frame has shown since a stamp. True if a large one is left.</summary>
-    public bool DropLarge(long unusedSince)
+    /// <summary>
+    /// Gives up the copies that no frame has shown since a stamp, but for one small one to stand in when the sprite is
+    /// next shown. False when there is nothing more to give up.
+    /// </summary>
+    public bool Sweep(long unusedSince)
     {
-        Drop(copies.Where(copy => IsLarge(copy) && copy.LastUse < unusedSince));
-        return copies.Exists(IsLarge);
+        var standIn = copies.Where(copy => !IsLarge(copy)).MaxBy(copy => copy.LastUse);
+        Drop(copies.Where(copy => copy != standIn && copy.LastUse < unusedSince));
+        return copies.Exists(copy => copy != standIn);
     }
 
     static bool IsLarge(SpriteCopy copy) => copy.Size.Width * copy.Size.Height > LargePixels;

@@ -3,19 +3,21 @@ using SkiaSharp;
 namespace Spider.Engine;
 
 /// <summary>A sprite decoded at one size, with a margin of pixels round it that holds its shadow.</summary>
-sealed class SpriteCopy(SKImage image, int margin) : IDisposable
+sealed class SpriteCopy(SKImage pixels, int margin) : IDisposable
 {
+    SKImage image = pixels;
+    bool isTexture;
     SpriteCopy? half;
-
-    public SKImage Image => image;
 
     public int Margin => margin;
 
     /// <summary>Without the margin.</summary>
-    public SKSizeI Size { get; } = new(image.Width - 2 * margin, image.Height - 2 * margin);
+    public SKSizeI Size { get; } = new(pixels.Width - 2 * margin, pixels.Height - 2 * margin);
+
+    public bool IsOpaque { get; } = pixels.AlphaType == SKAlphaType.Opaque;
 
     /// <summary>False when the picture fades out before its border, which then needs no smoothing.</summary>
-    public bool HasHardEdge { get; } = IsSolid(image, image.Width / 2, 0) && IsSolid(image, 0, image.Height / 2);
+    public bool HasHardEdge { get; } = IsSolid(pixels, pixels.Width / 2, 0) && IsSolid(pixels, 0, pixels.Height / 2);
 
     /// <summary>The stamp of the last frame that showed it.</summary>
     public long LastUse { get; private set; }
@@ -42,17 +44,28 @@ sealed class SpriteCopy(SKImage image, int margin) : IDisposable
         return this;
     }
 
+    /// <summary>The picture to draw. Given a graphics card, it moves there, so that it is not kept twice.</summary>
+    public SKImage Image(GRContext? graphics)
+    {
+        if (!isTexture && graphics is not null && image.ToTextureImage(graphics, false, budgeted: false) is { } texture)
+        {
+            image.Dispose();
+            (image, isTexture) = (texture, true);
+        }
+        return image;
+    }
+
     /// <summary>Where the whole image goes when the sprite is to fill a rectangle.</summary>
     public SKRect Around(SKRect rect) =>
         SKRect.Inflate(rect, margin * rect.Width / Size.Width, margin * rect.Height / Size.Height);
 
-    /// <summary>The image, halved until it is at most twice as large as shown. More than that would glitter.</summary>
-    public SKImage Reduced(SKSizeI shown)
+    /// <summary>This copy, halved until it is at most twice as large as shown. More than that would glitter.</summary>
+    public SpriteCopy Reduced(SKSizeI shown)
     {
         var (level, size) = (this, Size);
         while (size.Width > 2 * Math.Max(shown.Width, 1) && size.Height > 2 * Math.Max(shown.Height, 1))
             (level, size) = (level.half ??= level.Halve(), new SKSizeI(size.Width / 2, size.Height / 2));
-        return level.Image;
+        return level;
     }
 
     public void Dispose()
@@ -70,6 +83,7 @@ sealed class SpriteCopy(SKImage image, int margin) : IDisposable
     SpriteCopy Halve()
     {
         var size = new SKSizeI((image.Width + 1) / 2, (image.Height + 1) / 2);
-        return new SpriteCopy(Sprite.Resample(image, size, SKMipmapMode.None), 0);
+        using var readBack = isTexture ? image.ToRasterImage() : null;
+        return new SpriteCopy(Sprite.Resample(readBack ?? image, size, SKMipmapMode.None), 0);
     }
 }

@@ -33,6 +33,9 @@ public sealed partial class Scene
     /// <summary>Something visible has changed since the last <see cref="Draw"/>.</summary>
     public bool NeedsDraw { get; set; }
 
+    /// <summary>The sum of all frames' seconds.</summary>
+    internal double Time { get; private set; }
+
     internal bool NeedsLayout { get; set; }
 
     /// <summary>Runs one frame of logic, unless the scene has failed.</summary>
@@ -42,6 +45,7 @@ public sealed partial class Scene
             return;
         Enter();
         DeltaTime = Math.Clamp(seconds, 0, LongestFrame);
+        Time += DeltaTime;
         FrameCount++;
 
         StartNewActors();

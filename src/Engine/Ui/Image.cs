@@ -74,10 +74,13 @@ public class Image : Graphic
         if (Dissolve > 0)
             DrawDissolving(painter, Sprite, rect);
         else
-            painter.DrawSprite(Sprite, Shadow, rect, Color, ref lastSize);
+            painter.DrawSprite(Sprite, Shadow, rect, Hidden(painter.Bounds), Color, ref lastSize);
         if (FillAmount < 1)
             painter.Canvas.Restore();
     }
+
+    /// <summary>A part of the bounds, or beyond them, that something opaque will cover. It may be left out.</summary>
+    protected virtual SKRect Hidden(SKRect bounds) => SKRect.Empty;
 
     SKRect Fitted(Sprite sprite, SKRect bounds) => Fit switch
     {
@@ -88,7 +91,7 @@ public class Image : Graphic
 
     void DrawDissolving(Painter painter, Sprite sprite, SKRect rect)
     {
-        var image = painter.Nearest(sprite, rect).Image;
+        var image = painter.Nearest(sprite, rect).Image(painter.Graphics);
         var place =
             SKMatrix.CreateScaleTranslation(rect.Width / image.Width, rect.Height / image.Height, rect.Left, rect.Top);
         float front = Dissolve * (1 + DissolveEdge);

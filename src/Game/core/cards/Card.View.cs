@@ -159,20 +159,4 @@ public sealed partial class Card
             swings.Append(swingTo(extreme, seconds * share));
         return swings;
     }
-
-    /// <summary>Of a squared-up pile only the top is drawn: thirteen shadows would make a black rim.</summary>
-    sealed class Side(Card card) : Image
-    {
-        bool IsCovered => card.Parent is StandbyHeap or CompleteHeap
-            && card.Parent.Children.ElementAtOrDefault(card.SiblingIndex + 1) is Card { IsVisible: true } next
-            && next.shakeRt.LocalMatrix == card.shakeRt.LocalMatrix
-            && (next.Scale, next.Rotation) == (card.Scale, card.Rotation)
-            && Vector3.Distance(next.Position, card.Position) < 1;
-
-        protected override void Draw(Painter painter)
-        {
-            if (!IsCovered)
-                base.Draw(painter);
-        }
-    }
 }
