@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Spider.Benchmarks;
 
-/// <summary>The saved games that the trials start from, and the floor's pictures. The headless game makes them.</summary>
+/// <summary>
+/// The saved games that the trials start from, and the floor's pictures. The headless game makes them.
+/// </summary>
 sealed class Fixtures(string folder)
 {
     public const int ShortLog = 10, LongLog = 10_000;
@@ -18,10 +20,14 @@ sealed class Fixtures(string folder)
     /// <summary>Four suits, so that as many different pictures show as can.</summary>
     public string MidGame => field ??= MakeMidGame();
 
-    /// <summary>A file with the undo log that takes the deal of <see cref="MidGame"/> to one move from its win.</summary>
+    /// <summary>
+    /// A file with the undo log that takes the deal of <see cref="MidGame"/> to one move from its win.
+    /// </summary>
     public string NearlyWonLog => field ??= MakeNearlyWonLog();
 
-    /// <summary>A game with a short undo log in which a card can go to and fro, and a file with a long log for it.</summary>
+    /// <summary>
+    /// A game with a short undo log in which a card can go to and fro, and a file with a long log for it.
+    /// </summary>
     public (string Game, string LongLog) Shuttling => field.Game is null ? field = MakeShuttling() : field;
 
     public string FloorPictures => field ??= DrawFloorPictures();

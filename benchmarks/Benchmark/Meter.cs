@@ -21,6 +21,6 @@ static class Meter
             ((delegate* unmanaged<void>)SDL_GL_GetProcAddress("glFinish"u8))();
     }
 
-    public static void Report(string name, params IEnumerable<double> values) =>
-        Console.WriteLine(string.Join('\t', values.Select(v => v.ToString(CultureInfo.InvariantCulture)).Prepend(name)));
+    public static void Report(string name, params IEnumerable<double> values) => Console.WriteLine(
+        string.Join('\t', values.Select(v => v.ToString(CultureInfo.InvariantCulture)).Prepend(name)));
 }

@@ -96,7 +96,8 @@ sealed unsafe class Probe(Func<Probe, IEnumerable> script) : IFrameObserver
     void Push(SDL_EventType type, Vector2 place)
     {
         var (x, y) = InWindow(place);
-        var e = new SDL_Event { button = new() { type = type, button = (byte)SDLButton.SDL_BUTTON_LEFT, x = x, y = y } };
+        const byte Left = (byte)SDLButton.SDL_BUTTON_LEFT;
+        var e = new SDL_Event { button = new() { type = type, button = Left, x = x, y = y } };
         SDL_PushEvent(&e);
     }
 

@@ -1,4 +1,4 @@
-// The floor: the least that a program on the game's stack does to show a table. It shares no code with the game.
+// The floor: the least that a program on the game's stack does to show a table.
 // Arguments: a folder with background.png and 0.png to 51.png at their sizes on screen, and the number of frames.
 using System.Globalization;
 using SDL;
@@ -10,6 +10,9 @@ const int Width = 1280, Height = 720, Faces = 52, Cards = 104, Columns = 10, Row
 const int StencilBits = 8;
 const uint Rgba8 = 0x8058;
 const double Period = 1000.0 / 60;
+
+// The game's one setting of the process. Without it a software driver would hold the floor back threefold.
+Spider.Desktop.NativeHeap.Tune();
 
 unsafe
 {

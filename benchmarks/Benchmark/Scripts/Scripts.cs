@@ -58,10 +58,8 @@ sealed partial class Scripts(Probe probe)
     // A script's turn comes before the frame's logic, so it finds the table as the last picture showed it.
     IEnumerable Launch()
     {
-        yield return Until(() => !Controller.HasSsplash);
+        yield return Until(() => !Controller.HasSsplash && Table.ghs.All(column => column.CanMove.All(IsInPlace)));
         Meter.Report("shown", probe.Presented);
-        yield return Until(() => Table.ghs.All(column => column.CanMove.All(IsInPlace)));
-        Meter.Report("laid", probe.Presented);
 
         static bool IsInPlace(Card card) => card.Parent == card.gh && !card.IsMoving;
     }

@@ -23,7 +23,9 @@ sealed partial class Trials
             double[] after = FloorTimes();
             double start = game.Take(FirstFrames).Max();
             Compare($"celebration {kind}", game, [.. before, .. after]);
-            report.Add($"celebration {kind}: longest at its start", "ms", start, null, $"≤ {LongestStart} ms", start <= LongestStart);
+            report.Add(
+                $"celebration {kind}: longest at its start", "ms", start, null,
+                $"≤ {LongestStart} ms", start <= LongestStart);
             before = after;
         }
     }
@@ -44,8 +46,12 @@ sealed partial class Trials
     {
         var (median, floorMedian) = (game.Median(), floor.Median());
         var (slow, floorSlow) = (game.Percentile(99), floor.Percentile(99));
-        report.Add($"{name}: median frame", "ms", median, floorMedian, $"≤ {MostRatio} × floor", median <= MostRatio * floorMedian);
-        report.Add($"{name}: 99th percentile", "ms", slow, floorSlow, $"< {FrameBudget} ms or floor", slow < Math.Max(FrameBudget, floorSlow));
+        report.Add(
+            $"{name}: median frame", "ms", median, floorMedian,
+            $"≤ {MostRatio} × floor", median <= MostRatio * floorMedian);
+        report.Add(
+            $"{name}: 99th percentile", "ms", slow, floorSlow,
+            $"< {FrameBudget} ms or floor", slow < Math.Max(FrameBudget, floorSlow));
     }
 
     void Describe(string name, double[] frames)

@@ -5,7 +5,9 @@ sealed partial class Trials(Lab lab, Report report)
 {
     Fixtures Fixtures => lab.Fixtures;
 
-    /// <summary>Runs the trials that are named, or all. Numbers choose celebrations. 0 if every target is met.</summary>
+    /// <summary>
+    /// Runs the trials that are named, or all. Numbers choose celebrations. 0 if every target is met.
+    /// </summary>
     public static int Run(string[] args)
     {
         int[] kinds = [.. args.Select(word => Numbers.Parse(word)).OfType<int>()];
@@ -45,11 +47,10 @@ sealed partial class Trials(Lab lab, Report report)
             .Select(_ => (Floor: lab.Floor(frames: 1), Game: lab.Play("launch", Fixtures.MidGame)))
             .ToList();
         double floor = pairs.Select(pair => pair.Floor.Until("shown")).Median();
-        foreach (var (figure, moment) in new[] { ("the table", "shown"), ("every card in its place", "laid") })
-        {
-            double game = pairs.Select(pair => pair.Game.Until(moment)).Median();
-            report.Add($"launch to {figure}", "ms", game, floor, $"≤ {MostRatio} × floor", game <= MostRatio * floor);
-        }
+        double game = pairs.Select(pair => pair.Game.Until("shown")).Median();
+        report.Add(
+            "launch to a restored table", "ms", game, floor,
+            $"≤ {MostRatio} × floor", game <= MostRatio * floor);
     }
 
     void Latency()
@@ -99,9 +100,13 @@ sealed partial class Trials(Lab lab, Report report)
         var game = lab.Play("undo", Fixtures.Shuttling.Game, Fixtures.Shuttling.LongLog);
         var (records, few) = (game["long records"].Min(), game["short records"].Min());
         double restore = game["long restore"].Max();
-        report.Add($"restoring {records} undo records, worst", "ms", restore, null, $"< {MostRestore} ms", restore < MostRestore);
+        report.Add(
+            $"restoring {records} undo records, worst", "ms", restore, null,
+            $"< {MostRestore} ms", restore < MostRestore);
 
         var (slow, quick) = (game["long move"].Median(), game["short move"].Median());
-        report.Add($"a move's longest frame, against {few} records", "ms", slow, quick, $"no more (± {Noise:0%})", slow <= quick * (1 + Noise));
+        report.Add(
+            $"a move's longest frame, against {few} records", "ms", slow, quick,
+            $"no more (± {Noise:0%})", slow <= quick * (1 + Noise));
     }
 }

@@ -57,7 +57,11 @@ static class DesktopGame
 
         var game = HeadStart.Boot(
             () => GameScene.Boot(edges, device, size.Width, size.Height),
-            () => window.Open(options.Software));
+            () =>
+            {
+                window.Open(options.Software);
+                new ShaderWarmUp(window, edges, Swatches.Table()).Finish();
+            });
         ShaderCache.Release();
         log.Info(window.UsesOpenGl ? "Drawing with OpenGL." : "Drawing in software.");
         using var scenes = app.Scenes = new SceneHost(game);

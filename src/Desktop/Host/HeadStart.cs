@@ -9,6 +9,13 @@ namespace Spider.Desktop;
 /// </summary>
 static class HeadStart
 {
+    /// <summary>
+    /// The frames after the splash in which the last layout puts a saved game's cards in their places.
+    /// </summary>
+    const int LayoutSteps = 3;
+
+    const float Instant = 0.001f;
+
     /// <summary>How long a finished window waits unseen for the table, rather than flash the splash.</summary>
     static readonly TimeSpan Grace = TimeSpan.FromSeconds(0.3);
 
@@ -44,6 +51,9 @@ static class HeadStart
             game.Step(seconds);
             Thread.Sleep(1);
         }
+
+        for (var step = 0; step < LayoutSteps; step++)
+            game.Step(Instant);
 
         // A frame drawn to nowhere decodes the pictures that the first real one needs.
         using var nowhere = new SKNoDrawCanvas(game.Width, game.Height);

@@ -5,7 +5,7 @@ sealed class Housekeeping(SdlWindow window, Scene game)
 {
     const int FramesPerTidying = 60;
 
-    readonly ShaderWarmUp warmUp = new(window, game);
+    readonly ShaderWarmUp warmUp = new(window, game.Edges, Swatches.Others());
 
     // Loading leaves as much litter as any animation.
     int busyFrames = FramesPerTidying;

@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Spider.Engine;
 
-/// <summary>A picture. One from a bundle stays compressed, and is decoded straight to the size it is shown at.</summary>
+/// <summary>
+/// A picture. One from a bundle stays compressed, and is decoded straight to the size it is shown at.
+/// </summary>
 public sealed class Sprite
 {
     readonly byte[]? encoded;

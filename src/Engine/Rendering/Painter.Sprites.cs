@@ -17,14 +17,13 @@ public sealed partial class Painter
     bool IsUpright =>
         matrix is { ScaleX: > 0, ScaleY: > 0 } && Math.Abs(matrix.SkewX) + Math.Abs(matrix.SkewY) < UprightTolerance;
 
-    /// <summary>Draws a sprite over a rectangle. The caller keeps the size in pixels from frame to frame.</summary>
+    /// <summary>Draws a sprite over a rectangle. The caller keeps the history from frame to frame.</summary>
     /// <param name="hidden">A part of the node that need not be drawn.</param>
     internal void DrawSprite(
-        Sprite sprite, DropShadow? shadow, SKRect rect, SKRect hidden, Color tint, ref SKSizeI lastSize)
+        Sprite sprite, DropShadow? shadow, SKRect rect, SKRect hidden, Color tint, ref SizeOnScreen history)
     {
         var size = PixelSize(rect);
-        bool steady = size == lastSize || lastSize.IsEmpty || scene.Edges.WaitForPictures;
-        lastSize = size;
+        bool steady = history.HasSettled(size) || scene.Edges.WaitForPictures;
         if (size.Width <= 0 || size.Height <= 0)
             return;
 

@@ -26,7 +26,8 @@ public sealed partial class Painter(Scene scene) : IDisposable
     internal (long This, long Previous) Stamps { get; private set; }
 
     /// <summary>Whether the node, with a margin round it, can be seen at all.</summary>
-    public bool IsOnScreen(float margin = 0) => matrix.MapRect(SKRect.Inflate(Bounds, margin, margin)).IntersectsWith(clip);
+    public bool IsOnScreen(float margin = 0) =>
+        matrix.MapRect(SKRect.Inflate(Bounds, margin, margin)).IntersectsWith(clip);
 
     /// <summary>Puts the canvas in the node's space and answers a paint for a plain colour.</summary>
     public SKPaint Begin(Color color)

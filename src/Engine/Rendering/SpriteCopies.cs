@@ -13,6 +13,9 @@ sealed class SpriteCopies(Sprite sprite, DropShadow? shadow = null)
     // Stretching a copy further than this looks soft.
     const float MostStretch = 1.25f;
 
+    // Copies that nothing waits for are made one at a time, which leaves the other processors to the frames.
+    static readonly TaskFactory Unhurried = new(new ConcurrentExclusiveSchedulerPair().ExclusiveScheduler);
+
     readonly List<SpriteCopy> copies = [];
     Task<SpriteCopy>? pending;
 
@@ -53,7 +56,7 @@ sealed class SpriteCopies(Sprite sprite, DropShadow? shadow = null)
     public void Prepare(SKSizeI size)
     {
         if (copies.Count == 0)
-            Start(size);
+            Start(size, Task.Factory);
     }
 
     /// <summary>
@@ -73,11 +76,12 @@ sealed class SpriteCopies(Sprite sprite, DropShadow? shadow = null)
     {
         if (wait || copies.Count == 0)
             return Keep(SpriteCopy.Make(sprite, size, shadow), stamps);
-        Start(size);
+        Start(size, Unhurried);
         return null;
     }
 
-    void Start(SKSizeI size) => pending ??= Task.Run(() => SpriteCopy.Make(sprite, size, shadow));
+    void Start(SKSizeI size, TaskFactory worker) =>
+        pending ??= worker.StartNew(() => SpriteCopy.Make(sprite, size, shadow));
 
     void Collect((long This, long Previous) stamps, bool wait)
     {

@@ -29,6 +29,8 @@ sealed class SpriteCopy(SKImage pixels, int margin) : IDisposable
             return new SpriteCopy(sprite.Decode(size), 0);
 
         int margin = (int)MathF.Round(size.Width * under.Reach);
+        while (IsAwkward(size.Width + 2 * margin) || IsAwkward(size.Height + 2 * margin))
+            margin++;
         var whole = new SKSizeI(size.Width + 2 * margin, size.Height + 2 * margin);
         using var surface = SKSurface.Create(Sprite.Format(whole));
         using var shade = under.Sprite.Decode(whole);
@@ -74,6 +76,11 @@ sealed class SpriteCopy(SKImage pixels, int margin) : IDisposable
         image.Dispose();
     }
 
+    // A software driver builds separate shaders for textures with such a side, in the middle of an animation.
+    static bool IsAwkward(int side) => side > 2 && int.IsPow2(side);
+
+    static int Half(int side) => (side + 1) / 2 is var half && IsAwkward(half) ? half + 1 : half;
+
     static bool IsSolid(SKImage image, int x, int y)
     {
         using var pixels = image.PeekPixels();
@@ -82,7 +89,7 @@ sealed class SpriteCopy(SKImage pixels, int margin) : IDisposable
 
     SpriteCopy Halve()
     {
-        var size = new SKSizeI((image.Width + 1) / 2, (image.Height + 1) / 2);
+        var size = new SKSizeI(Half(image.Width), Half(image.Height));
         using var readBack = isTexture ? image.ToRasterImage() : null;
         return new SpriteCopy(Sprite.Resample(readBack ?? image, size, SKMipmapMode.None), 0);
     }

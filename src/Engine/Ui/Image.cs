@@ -19,7 +19,7 @@ public class Image : Graphic
 {
     const float DissolveEdge = 0.25f;
 
-    SKSizeI lastSize;
+    SizeOnScreen sizeOnScreen;
 
     /// <summary>Starts at the sprite's natural size.</summary>
     public Image(Sprite? sprite = null)
@@ -74,7 +74,7 @@ public class Image : Graphic
         if (Dissolve > 0)
             DrawDissolving(painter, Sprite, rect);
         else
-            painter.DrawSprite(Sprite, Shadow, rect, Hidden(painter.Bounds), Color, ref lastSize);
+            painter.DrawSprite(Sprite, Shadow, rect, Hidden(painter.Bounds), Color, ref sizeOnScreen);
         if (FillAmount < 1)
             painter.Canvas.Restore();
     }

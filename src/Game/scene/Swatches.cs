@@ -3,25 +3,36 @@ using SkiaSharp;
 namespace Spider;
 
 /// <summary>
-/// A small sample of each way in which the game paints, the table's first and the panels' last. A graphics driver
-/// builds a program for each when it first meets it, so the host shows it these before the player gets there.
+/// A small sample of each way in which the game paints. A graphics driver builds a shader for each when it first meets
+/// it, so the host shows it these before the player gets there.
 /// </summary>
 public static class Swatches
 {
-    const int Width = 90, Height = 60;
+    /// <summary>The size of the scene to draw them in.</summary>
+    public const int Width = 90, Height = 60;
+
     const float Turn = 30, Half = 0.5f;
 
     static readonly Color Tint = new(Half, Half, Half);
 
-    public static IEnumerable<Node> All()
+    /// <summary>What the first frame needs.</summary>
+    public static IEnumerable<Node> Table()
+    {
+        yield return new Image(Blank(SKAlphaType.Opaque));
+        yield return new Image(Blank());
+        yield return new Image(Blank()) { Color = Tint };
+        yield return new Box(Surfaces.Glass).Sized(Width, Height);
+        yield return new Label("A").Sized(Width, Height);
+    }
+
+    /// <summary>What moving cards need, and then what the panels do.</summary>
+    public static IEnumerable<Node> Others()
     {
         var sprite = Blank();
-        foreach (float angle in new[] { Turn, 0 })
-        {
-            yield return new Image(sprite) { Angle = angle };
-            yield return new Image(sprite) { Angle = angle, Alpha = Half };
-            yield return new Image(sprite) { Angle = angle, Color = Tint };
-        }
+        yield return new Image(sprite) { Angle = Turn };
+        yield return new Image(sprite) { Angle = Turn, Color = Tint };
+        yield return new Image(sprite) { Angle = Turn, Alpha = Half };
+        yield return new Image(sprite) { Alpha = Half };
 
         // The rim of the hole is a gradient of two colours at first, and of three later.
         yield return new Image(sprite) { Dissolve = 0.1f };
@@ -35,9 +46,9 @@ public static class Swatches
         yield return new Box(Surfaces.Primary) { Alpha = Half }.Sized(Width, Height);
     }
 
-    static Sprite Blank()
+    static Sprite Blank(SKAlphaType alpha = SKAlphaType.Premul)
     {
-        using var surface = SKSurface.Create(new SKImageInfo(Width, Height));
+        using var surface = SKSurface.Create(new SKImageInfo(Width, Height, SKImageInfo.PlatformColorType, alpha));
         return new Sprite("swatch", surface.Snapshot());
     }
 
