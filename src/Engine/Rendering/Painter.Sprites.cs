@@ -9,10 +9,14 @@ public sealed partial class Painter
     const float UprightTolerance = 1e-4f;
     const double SweepSeconds = 3;
 
+    // A whole pack may shrink in the same frame.
+    const int HalvingsPerFrame = 6;
+
     static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
     readonly HashSet<SpriteCopies> shown = [];
     (double Time, long Stamp) lastSweep;
+    int halvingsLeft;
 
     bool IsUpright =>
         matrix is { ScaleX: > 0, ScaleY: > 0 } && Math.Abs(matrix.SkewX) + Math.Abs(matrix.SkewY) < UprightTolerance;
@@ -46,7 +50,9 @@ public sealed partial class Painter
     {
         var copy = Nearest(sprite, rect, shadow);
         with.IsAntialias = copy.HasHardEdge && !IsUpright;
-        Canvas.DrawImage(copy.Reduced(PixelSize(rect)).Image(Graphics), copy.Around(rect), Smooth, with);
+        var reduced = copy.Reduced(PixelSize(rect), ref halvingsLeft);
+        Canvas.DrawImage(reduced.Image(Graphics), copy.Around(rect), Smooth, with);
+        scene.NeedsDraw |= halvingsLeft < 0;
     }
 
     /// <summary>The copy of a sprite that suits a rectangle of the node best.</summary>

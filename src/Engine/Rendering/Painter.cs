@@ -60,6 +60,7 @@ public sealed partial class Painter(Scene scene) : IDisposable
     {
         (Canvas, Graphics) = (canvas, canvas.Context as GRContext);
         Stamps = (Stopwatch.GetTimestamp(), Stamps.This);
+        halvingsLeft = scene.Edges.WaitForPictures ? int.MaxValue : HalvingsPerFrame;
         clip = SKRect.Create(scene.Width, scene.Height);
         int depth = canvas.Save();
         canvas.Clear(SKColors.Black);

@@ -62,11 +62,15 @@ sealed class SpriteCopy(SKImage pixels, int margin) : IDisposable
         SKRect.Inflate(rect, margin * rect.Width / Size.Width, margin * rect.Height / Size.Height);
 
     /// <summary>This copy, halved until it is at most twice as large as shown. More than that would glitter.</summary>
-    public SpriteCopy Reduced(SKSizeI shown)
+    /// <param name="allowance">How many halves may still be made. When they run out, a larger one has to do.</param>
+    public SpriteCopy Reduced(SKSizeI shown, ref int allowance)
     {
         var (level, size) = (this, Size);
-        while (size.Width > 2 * Math.Max(shown.Width, 1) && size.Height > 2 * Math.Max(shown.Height, 1))
+        while (size.Width > 2 * Math.Max(shown.Width, 1) && size.Height > 2 * Math.Max(shown.Height, 1)
+            && (level.half is not null || allowance-- > 0))
+        {
             (level, size) = (level.half ??= level.Halve(), new SKSizeI(size.Width / 2, size.Height / 2));
+        }
         return level;
     }
 
