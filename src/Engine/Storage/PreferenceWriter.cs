@@ -5,6 +5,9 @@ sealed class PreferenceWriter(PreferenceFile file, Action<string> logError) : ID
 {
     static readonly TimeSpan RetryDelay = TimeSpan.FromSeconds(2);
 
+    // The frame that flushed has yet to be drawn, which a software driver does on every processor.
+    static readonly TimeSpan Courtesy = TimeSpan.FromMilliseconds(8);
+
     readonly object gate = new();
     KeyValuePair<string, PreferenceValue>[]? pending;
     Thread? thread;
@@ -48,6 +51,8 @@ sealed class PreferenceWriter(PreferenceFile file, Action<string> logError) : ID
                 (unsaved, pending, last) = (pending ?? unsaved, null, closing);
             }
 
+            if (!last)
+                Thread.Sleep(Courtesy);
             if (unsaved != null && TrySave(unsaved))
                 unsaved = null;
         }
