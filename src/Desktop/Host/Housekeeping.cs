@@ -3,14 +3,19 @@ namespace Spider.Desktop;
 /// <summary>Work that would hold up a frame, and so waits until the table rests.</summary>
 sealed class Housekeeping(SdlWindow window, Scene game)
 {
-    const int FramesPerTidying = 60;
+    const int FramesPerTidying = 60, FramesPerTrim = 120;
 
     readonly ShaderWarmUp warmUp = new(window, game.Edges, Swatches.Others());
 
     // Loading leaves as much litter as any animation.
     int busyFrames = FramesPerTidying;
 
-    public void NoteBusyFrame() => busyFrames++;
+    // A player who never rests must not pile up free pages either, and handing them back is the quick part.
+    public void NoteBusyFrame()
+    {
+        if (++busyFrames % FramesPerTrim == 0)
+            NativeHeap.Trim();
+    }
 
     public void UseRest()
     {
