@@ -44,6 +44,7 @@ public static class Swatches
         yield return new Box(Surfaces.Well) { Scale = new Vector3(1, Half, 1) }.Sized(Width, Height);
         yield return new Box(Surfaces.Primary).Sized(Width, Height);
         yield return new Box(Surfaces.Primary) { Alpha = Half }.Sized(Width, Height);
+        yield return WinAnimtionManage.Rehearse();
     }
 
     static Sprite Blank(SKAlphaType alpha = SKAlphaType.Premul)

@@ -55,6 +55,20 @@ public sealed partial class WinAnimtionManage
         return sequence;
     }
 
+    /// <summary>
+    /// Runs the heaviest blocks over blank nodes. The runtime compiles some of their code at its first use, which would
+    /// otherwise hold up a celebration's first frame.
+    /// </summary>
+    public static Node Rehearse()
+    {
+        Node[] cards = [.. Outlines.SnowflakeArm.Select(pose => new Node { Position = pose.Position })];
+        var blocks = new CompositeAnimation(
+            new LoopPathAnimation().Setting(Outlines.loopPaths[0], aniTime, Ease.Linear, 1, 1, aniTime),
+            new SnowflakeAniamtion().Setting(Outlines.SnowflakePaths, aniTime, 0, loop: 2, 1, Ease.Linear));
+        blocks.Play(cards, null, null, null).Complete();
+        return new Node().With(cards);
+    }
+
     /// <summary>The scale that makes a real card as large as a picture card with this many pixels to a unit.</summary>
     static Vector3 RealScale(float pixelsPerUnit) => new(pixelsPerUnit * Pose.CardSize.X / RealCardSize.X);
 
