@@ -30,7 +30,9 @@ public partial class ArtTests
             using var pixels = SkiaSharp.SKBitmap.FromImage(small);
             Assert.Contains(pixels.Pixels, pixel => pixel.Alpha > 0);
         });
-        Assert.Equal((art.GetCardBack(0), art.GetBGSprite(0)), (art.GetCardBack(99), art.GetBGSprite(-1)));
+        Assert.Equal(
+            (art.GetCardBack(0), art.GetBGSprite(0), art.GetCardFront(0, 0, 0)),
+            (art.GetCardBack(99), art.GetBGSprite(-1), art.GetCardFront(4, 0, 9)));
     }
 
     [Theory]

@@ -60,7 +60,8 @@ public sealed partial class ResoucesManager : Component
 
     public void LoadCardFront(int index) => Faces(index);
 
-    public Sprite GetCardFront(int suit, int number, int mode) => Faces(mode)[suit * Card.Ranks + number];
+    public Sprite GetCardFront(int suit, int number, int mode) =>
+        Faces(mode)[OrFirst(suit * Card.Ranks + number, ShadowIndex)];
 
     public Sprite GetCardShadow(int mode) => Faces(mode)[ShadowIndex];
 
