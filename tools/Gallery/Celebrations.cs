@@ -10,16 +10,27 @@ static class Celebrations
     public static Command Command()
     {
         var kinds = new Argument<int[]>("kinds") { Description = "The kinds to draw; all of them if none is named." };
-        var command = new Command("celebrations", "Draws a filmstrip of each win celebration.") { kinds };
+        var wide = Window("--wide", "1280x720");
+        var tall = Window("--tall", "540x960");
+        var command = new Command("celebrations", "Draws a filmstrip of each win celebration.") { kinds, wide, tall };
         command.SetAction(given => Draw(
-            given.GetValue(kinds) is [_, ..] named ? named : Enumerable.Range(0, WinAnimtionManage.KindCount)));
+            given.GetValue(kinds) is [_, ..] named ? named : Enumerable.Range(0, WinAnimtionManage.KindCount),
+            Size(given.GetValue(wide)!), Size(given.GetValue(tall)!)));
         return command;
     }
 
-    static void Draw(IEnumerable<int> kinds)
+    static Option<string> Window(string name, string size) =>
+        new(name) { Description = $"The size of a window, {size} if none is given.", DefaultValueFactory = _ => size };
+
+    static (int Width, int Height) Size(string text) =>
+        text.Split('x') is [var width, var height] && Numbers.Parse(width) is { } x && Numbers.Parse(height) is { } y
+            ? (x, y)
+            : throw new ArgumentException($"A size is written as 1280x720, not as {text}.");
+
+    static void Draw(IEnumerable<int> kinds, (int Width, int Height) wideSize, (int Width, int Height) tallSize)
     {
-        using var wide = WonGame(1280, 720);
-        using var tall = WonGame(540, 960);
+        using var wide = WonGame(wideSize);
+        using var tall = WonGame(tallSize);
         foreach (int kind in kinds)
         {
             using var sheet = new Sheet(SheetWidth);
@@ -29,9 +40,9 @@ static class Celebrations
         }
     }
 
-    static GameHarness WonGame(int width, int height)
+    static GameHarness WonGame((int Width, int Height) size)
     {
-        var game = GameHarness.Start(new HarnessOptions { Width = width, Height = height });
+        var game = GameHarness.Start(new HarnessOptions { Width = size.Width, Height = size.Height });
         game.FillFoundations();
         return game;
     }
