@@ -5,7 +5,8 @@ public static class DevTools
 {
     public const float RowHeight = 60, Spacing = 8, TextSize = 28, FoldWidth = 130;
 
-    // The fold buttons stand in a strip low on the table, clear of the game's own buttons, and open upwards.
+    // The fold buttons stand in a strip low on the table, clear of the game's own buttons, and open upwards. In a tall
+    // window the bar and the mode's label rise above the banner's strip, and so do they.
     const float StripWidth = 1056, AboveTheBar = 300;
 
     static readonly BoxStyle Key = new(Palette.Ivory.WithAlpha(0.92f), 10) { Rim = Palette.Night, RimWidth = 1.5f };
@@ -22,7 +23,7 @@ public static class DevTools
         ui.UICanvas.With(menu.logGo, strip);
         ui.LayerMessge.BringToFront();
         AdaptiveController.Instance.Follow(
-            (_, _) => strip.Dock(Anchors.Bottom, 0, Screen.IsLandscape ? Spacing : AboveTheBar));
+            (_, _) => strip.Dock(Anchors.Bottom, 0, Screen.IsLandscape ? Spacing : AboveTheBar + ui.BannerHeight));
     }
 
     public static Box Backdrop() => new(new BoxStyle(Color.Black.WithAlpha(0.82f), 14));

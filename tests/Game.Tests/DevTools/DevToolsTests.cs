@@ -76,6 +76,17 @@ public class DevToolsTests
         Assert.Contains("FPS:60.00", game.Texts);
     }
 
+    [Fact]
+    public void TheToolsRiseWithTheBarAboveABanner()
+    {
+        using var game = GameHarness.Start(
+            new() { DeveloperTools = true, Settings = AdPlay.EveryFormat, Width = 450, Height = 800 });
+        game.Step();
+
+        var (tools, label) = (game.FindButton("debug")!.WorldBounds, game.UI.uiModeTip.WorldBounds);
+        Assert.True(tools.Min.Y > label.Max.Y, $"The tools at {tools} cover the mode's label at {label}.");
+    }
+
     static GameHarness Unfolded()
     {
         var game = GameHarness.Start(new() { DeveloperTools = true });
