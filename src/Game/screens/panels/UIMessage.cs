@@ -7,6 +7,9 @@ public sealed class UIMessage : Engine.Stack
 {
     const float FadeTime = 0.5f, WidestText = 860;
 
+    // How far above the bottom edge or the banner it stands: clear of the wand button and its tip in either shape.
+    const float PortraitFloor = 520, LandscapeFloor = 400;
+
     readonly Label text = Kit.Paragraph(size: 38).Tinted(Palette.Ink);
     Routine? fade;
     float timer;
@@ -14,7 +17,7 @@ public sealed class UIMessage : Engine.Stack
     public UIMessage() : base(Axis.Vertical)
     {
         (Name, FitContent, Padding) = ("Message", true, new Insets(Kit.Margin, Kit.Gap));
-        this.Dock(Anchors.Bottom, 0, 220).Hidden().With(text).On(new Box(Surfaces.Paper));
+        this.Hidden().With(text).On(new Box(Surfaces.Paper));
     }
 
     public string Text => text.Text;
@@ -26,6 +29,9 @@ public sealed class UIMessage : Engine.Stack
         if (fade is not { IsRunning: true })
             fade = Run(Fade());
     }
+
+    protected override void OnStart() => AdaptiveController.Instance.Follow((_, _) =>
+        this.Dock(Anchors.Bottom, 0, AdaptiveController.Instance.IsLandscape ? LandscapeFloor : PortraitFloor));
 
     IEnumerator Fade()
     {
