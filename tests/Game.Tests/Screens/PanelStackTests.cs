@@ -102,4 +102,27 @@ public class PanelStackTests
 
         Assert.DoesNotContain("second", game.Texts);
     }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AToastStaysClearOfTheWandAndItsTip(bool leftHanded)
+    {
+        // The shop's video gives a wand and says so, as the wand button first shows with its tip.
+        using var game = GameHarness.Restore(Deals.MidGame, new HarnessOptions { Locale = "ru-RU" });
+        game.Data.SettingLeftHandMode = leftHanded;
+        game.UI.uIMagicButton.Show(true);
+        game.UI.ShowMessage(Localizer.GetString("游戏难度设置将在下次开始新游戏时生效"));
+        foreach (var (width, height) in new[] { (450, 800), (800, 800), (1280, 720), (1024, 768) })
+        {
+            game.Reshape(width, height);
+            var toast = game.UI.All<UIMessage>().Single().WorldBounds;
+            var wand = game.UI.All<Node>().Where(node => node is Button { Name: "magic" } or TipBubble && node.IsVisible);
+            Assert.Equal(2, wand.Count());
+            Assert.All(wand, part => Assert.False(Overlap(toast, part.WorldBounds), $"{part} at {width} × {height}"));
+        }
+    }
+
+    static bool Overlap(Rect a, Rect b) =>
+        a.Min.X < b.Max.X && b.Min.X < a.Max.X && a.Min.Y < b.Max.Y && b.Min.Y < a.Max.Y;
 }

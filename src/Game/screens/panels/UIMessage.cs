@@ -7,6 +7,10 @@ public sealed class UIMessage : Engine.Stack
 {
     const float FadeTime = 0.5f, WidestText = 860;
 
+    // How far above the bottom edge or the banner it stands, in portrait and in landscape. Under a panel's window when
+    // one is open; over the bare table, clear of the wand button and its tip, which a wand from a video brings along.
+    static readonly Vector2 UnderPanels = new(220, 40), OverTable = new(520, 400);
+
     readonly Label text = Kit.Paragraph(size: 38).Tinted(Palette.Ink);
     Routine? fade;
     float timer;
@@ -14,7 +18,7 @@ public sealed class UIMessage : Engine.Stack
     public UIMessage() : base(Axis.Vertical)
     {
         (Name, FitContent, Padding) = ("Message", true, new Insets(Kit.Margin, Kit.Gap));
-        this.Dock(Anchors.Bottom, 0, 220).Hidden().With(text).On(new Box(Surfaces.Paper));
+        this.Hidden().With(text).On(new Box(Surfaces.Paper));
     }
 
     public string Text => text.Text;
@@ -22,9 +26,18 @@ public sealed class UIMessage : Engine.Stack
     public void Show(string message, float time)
     {
         (text.Text, Alpha, timer) = (message, 1, time);
+        Place();
         Width = Math.Min(text.PreferredWidth + 2, WidestText) + Padding.Total.X;
         if (fade is not { IsRunning: true })
             fade = Run(Fade());
+    }
+
+    protected override void OnStart() => AdaptiveController.Instance.Follow((_, _) => Place());
+
+    void Place()
+    {
+        var floors = UIManager.Instance.WhetherWindowDisplay ? UnderPanels : OverTable;
+        this.Dock(Anchors.Bottom, 0, AdaptiveController.Instance.IsLandscape ? floors.Y : floors.X);
     }
 
     IEnumerator Fade()
