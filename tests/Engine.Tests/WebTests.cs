@@ -46,6 +46,21 @@ public class WebTests
         Assert.NotNull(web.ReadFile(folder.PathOf("missing")).Error);
     }
 
+    [Fact]
+    public void AWriteOffTheFrameReplacesTheFileOrEndsWithAnError()
+    {
+        using var folder = new TemporaryFolder();
+        using var web = new Web();
+        File.WriteAllText(folder.PathOf("list"), "old and longer");
+
+        var written = web.WriteFile(folder.PathOf("list"), "new"u8.ToArray());
+        var refused = web.WriteFile(folder.PathOf("list/inside"), "new"u8.ToArray());
+
+        Assert.True(SpinWait.SpinUntil(() => written.IsDone && refused.IsDone, TimeSpan.FromSeconds(20)));
+        Assert.Equal((null, "new"), (written.Error, File.ReadAllText(folder.PathOf("list"))));
+        Assert.NotNull(refused.Error);
+    }
+
     sealed class Server : HttpMessageHandler
     {
         protected override async Task<HttpResponseMessage> SendAsync(

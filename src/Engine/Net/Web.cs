@@ -21,7 +21,7 @@ public class Web : IDisposable
     /// <summary>The most bytes that an answer or a file may have.</summary>
     public int SizeLimit { get; init; } = 32 << 20;
 
-    /// <summary>Makes file reads finish before they return, so that a headless run is repeatable.</summary>
+    /// <summary>Makes file reads and writes finish before they return, so that a headless run is repeatable.</summary>
     public bool InlineFileReads { get; init; }
 
     public Request Get(string url)
@@ -38,6 +38,17 @@ public class Web : IDisposable
             Read(path, request);
         else
             _ = Task.Run(() => Read(path, request));
+        return request;
+    }
+
+    /// <summary>Replaces a file whole, away from the frame: flushing it to disk can take longer than a frame.</summary>
+    public Request WriteFile(string path, byte[] bytes)
+    {
+        var request = new Request();
+        if (InlineFileReads)
+            Write(path, bytes, request);
+        else
+            _ = Task.Run(() => Write(path, bytes, request));
         return request;
     }
 
@@ -78,6 +89,19 @@ public class Web : IDisposable
             DangerousDisablePathAndQueryCanonicalization = true,
         })
         : uri;
+
+    static void Write(string path, byte[] bytes, Request request)
+    {
+        try
+        {
+            AtomicFile.Write(path, bytes);
+            request.Succeed([]);
+        }
+        catch (Exception error)
+        {
+            request.Fail(error.Message);
+        }
+    }
 
     void Read(string path, Request request)
     {
