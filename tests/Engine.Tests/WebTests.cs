@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Net;
 
 namespace Spider.Engine.Tests;
@@ -44,6 +45,26 @@ public class WebTests
         Assert.Equal(SizeLimit, web.ReadFile(folder.PathOf("full")).Bytes.Length);
         Assert.NotNull(web.ReadFile(folder.PathOf("large")).Error);
         Assert.NotNull(web.ReadFile(folder.PathOf("missing")).Error);
+    }
+
+    [Fact]
+    public void AFileReadThatHangsEndsWithAnErrorInTime()
+    {
+        using var folder = new TemporaryFolder();
+        using var web = new Web { Timeout = TimeSpan.FromMilliseconds(200) };
+        var pipe = folder.PathOf("pipe");
+        using (var making = Process.Start("mkfifo", pipe))
+            making.WaitForExit();
+
+        // Opening a pipe waits for a writer, and here none comes.
+        var read = web.ReadFile(pipe);
+
+        Assert.True(SpinWait.SpinUntil(() => read.IsDone, TimeSpan.FromSeconds(20)));
+        Assert.Contains("could not be read", read.Error, StringComparison.Ordinal);
+        using (File.OpenWrite(pipe))
+        {
+            // Lets the abandoned reader go.
+        }
     }
 
     [Fact]

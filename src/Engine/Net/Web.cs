@@ -15,7 +15,7 @@ public class Web : IDisposable
         return http;
     });
 
-    /// <summary>The time allowed for a whole exchange, the body included.</summary>
+    /// <summary>The time allowed for a whole exchange, the body included, or for a file read.</summary>
     public TimeSpan Timeout { get; init; } = TimeSpan.FromSeconds(20);
 
     /// <summary>The most bytes that an answer or a file may have.</summary>
@@ -37,7 +37,7 @@ public class Web : IDisposable
         if (InlineFileReads)
             Read(path, request);
         else
-            _ = Task.Run(() => Read(path, request));
+            _ = ReadInTime(path, request);
         return request;
     }
 
@@ -100,6 +100,23 @@ public class Web : IDisposable
         catch (Exception error)
         {
             request.Fail(error.Message);
+        }
+    }
+
+    /// <summary>A read that hangs, as one from a dead network drive can, must not leave its reader waiting.</summary>
+    async Task ReadInTime(string path, Request request)
+    {
+        try
+        {
+            await Task.Run(() => Read(path, request)).WaitAsync(Timeout, closing.Token);
+        }
+        catch (TimeoutException)
+        {
+            request.Fail($"{path} could not be read in {Timeout.TotalSeconds} seconds.");
+        }
+        catch (OperationCanceledException)
+        {
+            request.Fail("The request was cancelled.");
         }
     }
 
