@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Net;
 
 namespace Spider.Engine.Tests;
@@ -44,6 +45,41 @@ public class WebTests
         Assert.Equal(SizeLimit, web.ReadFile(folder.PathOf("full")).Bytes.Length);
         Assert.NotNull(web.ReadFile(folder.PathOf("large")).Error);
         Assert.NotNull(web.ReadFile(folder.PathOf("missing")).Error);
+    }
+
+    [Fact]
+    public void AFileReadThatHangsEndsWithAnErrorInTime()
+    {
+        using var folder = new TemporaryFolder();
+        using var web = new Web { Timeout = TimeSpan.FromMilliseconds(200) };
+        var pipe = folder.PathOf("pipe");
+        using (var making = Process.Start("mkfifo", pipe))
+            making.WaitForExit();
+
+        // Opening a pipe waits for a writer, and here none comes.
+        var read = web.ReadFile(pipe);
+
+        Assert.True(SpinWait.SpinUntil(() => read.IsDone, TimeSpan.FromSeconds(20)));
+        Assert.Contains("could not be read", read.Error, StringComparison.Ordinal);
+        using (File.OpenWrite(pipe))
+        {
+            // Lets the abandoned reader go.
+        }
+    }
+
+    [Fact]
+    public void AWriteOffTheFrameReplacesTheFileOrEndsWithAnError()
+    {
+        using var folder = new TemporaryFolder();
+        using var web = new Web();
+        File.WriteAllText(folder.PathOf("list"), "old and longer");
+
+        var written = web.WriteFile(folder.PathOf("list"), "new"u8.ToArray());
+        var refused = web.WriteFile(folder.PathOf("list/inside"), "new"u8.ToArray());
+
+        Assert.True(SpinWait.SpinUntil(() => written.IsDone && refused.IsDone, TimeSpan.FromSeconds(20)));
+        Assert.Equal((null, "new"), (written.Error, File.ReadAllText(folder.PathOf("list"))));
+        Assert.NotNull(refused.Error);
     }
 
     sealed class Server : HttpMessageHandler

@@ -5,23 +5,47 @@ namespace Spider.Desktop;
 /// <summary>Has the OpenGL drivers of Linux keep their compiled shaders in the data folder.</summary>
 static class ShaderCache
 {
-    static readonly string[] Variables = ["MESA_SHADER_CACHE_DIR", "__GL_SHADER_DISK_CACHE_PATH"];
+    // A driver whose cache fills the disk can die of a bus error, so on a disk this full it compiles afresh instead.
+    const long LeastRoom = 64 << 20;
 
-    // .NET keeps a copy of the environment, which SDL does not change: these are the ones that the player left unset.
-    static IEnumerable<string> Ours =>
-        Variables.Where(name => OperatingSystem.IsLinux() && Environment.GetEnvironmentVariable(name) == null);
+    static readonly string[] Folders = ["MESA_SHADER_CACHE_DIR", "__GL_SHADER_DISK_CACHE_PATH"];
+    static readonly (string Name, string Value)[] Off =
+        [("MESA_SHADER_CACHE_DISABLE", "true"), ("__GL_SHADER_DISK_CACHE", "0")];
 
     /// <summary>To be called before other threads may read the environment, since this can move it.</summary>
     public static void Redirect(string folder)
     {
-        foreach (var name in Ours)
+        foreach (var name in Folders.Where(IsOurs))
             _ = SDL_setenv_unsafe(name, folder, overwrite: 1);
+        if (Room(folder) >= LeastRoom)
+            return;
+        foreach (var (name, value) in Off.Where(variable => IsOurs(variable.Name)))
+            _ = SDL_setenv_unsafe(name, value, overwrite: 1);
     }
 
     /// <summary>Once the driver has started, so that a browser opened from here does not inherit it.</summary>
     public static void Release()
     {
-        foreach (var name in Ours)
+        foreach (var name in Folders.Concat(Off.Select(variable => variable.Name)).Where(IsOurs))
             _ = SDL_unsetenv_unsafe(name);
+    }
+
+    // .NET keeps a copy of the environment, which SDL does not change: ours are the ones that the player left unset.
+    static bool IsOurs(string name) => OperatingSystem.IsLinux() && Environment.GetEnvironmentVariable(name) == null;
+
+    /// <summary>The free bytes on the disk of a folder that may not exist yet; unknown counts as plenty.</summary>
+    static long Room(string folder)
+    {
+        try
+        {
+            var existing = folder;
+            while (!Directory.Exists(existing) && Path.GetDirectoryName(existing) is { } parent)
+                existing = parent;
+            return new DriveInfo(existing).AvailableFreeSpace;
+        }
+        catch (Exception error) when (AtomicFile.IsFileError(error) || error is ArgumentException)
+        {
+            return long.MaxValue;
+        }
     }
 }

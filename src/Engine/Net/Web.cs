@@ -15,13 +15,13 @@ public class Web : IDisposable
         return http;
     });
 
-    /// <summary>The time allowed for a whole exchange, the body included.</summary>
+    /// <summary>The time allowed for a whole exchange, the body included, or for a file read.</summary>
     public TimeSpan Timeout { get; init; } = TimeSpan.FromSeconds(20);
 
     /// <summary>The most bytes that an answer or a file may have.</summary>
     public int SizeLimit { get; init; } = 32 << 20;
 
-    /// <summary>Makes file reads finish before they return, so that a headless run is repeatable.</summary>
+    /// <summary>Makes file reads and writes finish before they return, so that a headless run is repeatable.</summary>
     public bool InlineFileReads { get; init; }
 
     public Request Get(string url)
@@ -37,7 +37,18 @@ public class Web : IDisposable
         if (InlineFileReads)
             Read(path, request);
         else
-            _ = Task.Run(() => Read(path, request));
+            _ = ReadInTime(path, request);
+        return request;
+    }
+
+    /// <summary>Replaces a file whole, away from the frame: flushing it to disk can take longer than a frame.</summary>
+    public Request WriteFile(string path, byte[] bytes)
+    {
+        var request = new Request();
+        if (InlineFileReads)
+            Write(path, bytes, request);
+        else
+            _ = Task.Run(() => Write(path, bytes, request));
         return request;
     }
 
@@ -78,6 +89,36 @@ public class Web : IDisposable
             DangerousDisablePathAndQueryCanonicalization = true,
         })
         : uri;
+
+    static void Write(string path, byte[] bytes, Request request)
+    {
+        try
+        {
+            AtomicFile.Write(path, bytes);
+            request.Succeed([]);
+        }
+        catch (Exception error)
+        {
+            request.Fail(error.Message);
+        }
+    }
+
+    /// <summary>A read that hangs, as one from a dead network drive can, must not leave its reader waiting.</summary>
+    async Task ReadInTime(string path, Request request)
+    {
+        try
+        {
+            await Task.Run(() => Read(path, request)).WaitAsync(Timeout, closing.Token);
+        }
+        catch (TimeoutException)
+        {
+            request.Fail($"{path} could not be read in {Timeout.TotalSeconds} seconds.");
+        }
+        catch (OperationCanceledException)
+        {
+            request.Fail("The request was cancelled.");
+        }
+    }
 
     void Read(string path, Request request)
     {

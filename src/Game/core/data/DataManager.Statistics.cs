@@ -7,6 +7,9 @@ public sealed partial class DataManager
     /// <summary>The statistics of one difficulty, whose number ends each of their keys.</summary>
     public sealed class Statistics(string id)
     {
+        /// <summary>The difficulty as decimal text.</summary>
+        public string id { get; } = id;
+
         public int GameWon { get => Count(GAMES_WON + id); set => SetCount(GAMES_WON + id, value); }
 
         public int GameLost { get => Count(GAMES_LOST + id); set => SetCount(GAMES_LOST + id, value); }

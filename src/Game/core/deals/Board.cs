@@ -106,7 +106,11 @@ public sealed partial class Board
     static IEnumerator ExtractRes(DealList list, Request read)
     {
         yield return TakeShipped(list, read, fewest: 1);
-        TryWriting(() => AtomicFile.Write(list.CopyPath, read.Bytes));
+
+        var writing = Web.WriteFile(list.CopyPath, read.Bytes);
+        yield return writing;
+        if (writing.Error is { } error)
+            Log.Error($"The deal lists could not be copied: {error}");
     }
 
     static IEnumerator TakeShipped(DealList list, Request read, int fewest)

@@ -6,6 +6,7 @@ namespace Spider;
 public sealed record LanguageInfo
 {
     public const string FilePath = "Language", FileExtension = ".json";
+    public const string LanguageInfoSettingsFile = "LanguageInfoSettings";
 
     public static LanguageInfo Instance => Scene.Current.GetOrCreate<LanguageInfo>();
 
@@ -16,6 +17,9 @@ public sealed record LanguageInfo
     ];
 
     public int defaultLanguageIndex { get; init; }
+
+    /// <summary>The keys that the tables are made from, for the tools that make them; the game reads none.</summary>
+    public IReadOnlyList<string> keys { get; init; } = [];
 
     /// <summary>None are shipped: no picture of ours holds words.</summary>
     public IReadOnlyList<Localizer.KeyImage> keyImages { get; init; } = [];
