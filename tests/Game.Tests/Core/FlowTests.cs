@@ -87,6 +87,26 @@ public class FlowTests
         Assert.False(ClockRuns());
     }
 
+    [Theory]
+    [InlineData(DealChoices.RePlayGame)]
+    [InlineData(DealChoices.WinGame)]
+    public void TheDealAfterAWinNamesItsModeAgain(string choice)
+    {
+        using var game = GameHarness.Restore(Deals.NearlyWon);
+        game.PlayNext();
+        game.Until(() => game.FindButton("continue") is { Interactable: true }, seconds: 90);
+        game.Tap("continue");
+        game.Until(() => game.Top == statisticstip);
+        game.Wait(1);
+        game.Tap(UIPanel.CloseButton);
+        var shown = game.Top;
+
+        game.Tap(choice);
+        game.Settle();
+        var label = game.UI.uiModeTip;
+        Assert.Equal((newgame, 1f, 1f), (shown, label.Alpha, label.LandscapeLabel.Alpha));
+    }
+
     [Fact]
     public void EachActionHasItsSound()
     {

@@ -73,6 +73,17 @@ public class HintTests
     }
 
     [Fact]
+    public void TheOfferToFinishEndsWhenTheLastRunLeaves()
+    {
+        using var game = GameHarness.Restore(Deals.NearlyWon);
+        Assert.True(game.UI.uiAutonButton.IsVisible);
+
+        game.Controller.PushAll(game.Table.GetHintAction()!.card);
+        game.Until(() => game.Table.GetCompleteHeap() is null);
+        Assert.Equal((GameState.CompeleAni, false), (game.State, game.UI.uiAutonButton.IsVisible));
+    }
+
+    [Fact]
     public void AutomaticCompletionTakesNoInputUntilItHasWon()
     {
         using var game = GameHarness.Restore(Deals.ReadyToFinish);

@@ -67,7 +67,14 @@ public sealed partial class GameController
 
     public void NewDailyGame(int index) => NewGame(() => Game.Instance.NewWinGame(index), DataManager.GameMode.Daily);
 
-    public void Replay() => StartDeal(Game.Instance.Replay);
+    /// <summary>Deals the same cards again, in the same mode.</summary>
+    public void Replay() => StartDeal(() =>
+    {
+        Game.Instance.Replay();
+
+        // The mode stays as it was, but a win has hidden its label.
+        UI.uiModeTip.Show(true);
+    });
 
     void Command(GameState id, Card card)
     {

@@ -27,11 +27,18 @@ public sealed class HintCard : Node
     public static void Recycle()
     {
         while (Ghosts.runPool.TryPop(out var ghost))
-        {
-            (ghost.Alpha, ghost.lightImage.Color) = (0, Color.White);
-            ghost.SetParent(Game.Instance.GameFront, keepPlace: false);
-            Ghosts.idelPool.Push(ghost);
-        }
+            ghost.Idle();
+    }
+
+    /// <summary>Hides one ghost that is in use and makes it idle.</summary>
+    public static void Recycle(HintCard ghost)
+    {
+        var others = Ghosts.runPool.Where(other => other != ghost).Reverse().ToList();
+        if (others.Count == Ghosts.runPool.Count)
+            return;
+        Ghosts.runPool.Clear();
+        others.ForEach(Ghosts.runPool.Push);
+        ghost.Idle();
     }
 
     public HintCard Clone(Card card) => Show(
@@ -45,6 +52,13 @@ public sealed class HintCard : Node
 
     /// <summary>Blinks on a stock pile; a loop is one rise or one fall of the glow.</summary>
     public Tween Blink(StandbyHeap pile, int loop) => Clone(pile).Glow(loop);
+
+    void Idle()
+    {
+        (Alpha, lightImage.Color) = (0, Color.White);
+        SetParent(Game.Instance.GameFront, keepPlace: false);
+        Ghosts.idelPool.Push(this);
+    }
 
     HintCard Show(Sprite? picture, Vector3 place)
     {

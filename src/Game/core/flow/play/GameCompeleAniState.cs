@@ -31,6 +31,10 @@ public sealed class GameCompeleAniState() : GamePlayStateBase(GameState.CompeleA
 
         var uncovered = turned ? column.Top : null;
         var win = game.GetCompleteHeap() is null ? Then(() => StateMachine.ChangeState(GameState.GameWin)) : null;
+
+        // Nothing is left to finish by itself.
+        if (win is not null)
+            UI.uiAutonButton.Show(false);
         slot.MoveToHeap(true, Landed + win, Turn);
 
         void Turn()
