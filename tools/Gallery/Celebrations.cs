@@ -1,4 +1,5 @@
 using System.CommandLine;
+using Spider.Desktop;
 
 namespace Spider.Gallery;
 
@@ -22,12 +23,10 @@ static class Celebrations
     static Option<string> Window(string name, string size) =>
         new(name) { Description = $"The size of a window, {size} if none is given.", DefaultValueFactory = _ => size };
 
-    static (int Width, int Height) Size(string text) =>
-        text.Split('x') is [var width, var height] && Numbers.Parse(width) is { } x && Numbers.Parse(height) is { } y
-            ? (x, y)
-            : throw new ArgumentException($"A size is written as 1280x720, not as {text}.");
+    static WindowSize Size(string text) =>
+        WindowSize.Parse(text) ?? throw new ArgumentException($"A size is written as 1280x720, not as {text}.");
 
-    static void Draw(IEnumerable<int> kinds, (int Width, int Height) wideSize, (int Width, int Height) tallSize)
+    static void Draw(IEnumerable<int> kinds, WindowSize wideSize, WindowSize tallSize)
     {
         using var wide = WonGame(wideSize);
         using var tall = WonGame(tallSize);
@@ -40,7 +39,7 @@ static class Celebrations
         }
     }
 
-    static GameHarness WonGame((int Width, int Height) size)
+    static GameHarness WonGame(WindowSize size)
     {
         var game = GameHarness.Start(new HarnessOptions { Width = size.Width, Height = size.Height });
         game.FillFoundations();
