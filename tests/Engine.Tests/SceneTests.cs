@@ -71,6 +71,39 @@ public class SceneTests
     }
 
     [Fact]
+    public void ANodeThatRedrawsAloneRepaintsOnlyItsAreaAndTheSamePixelsAsAWholeFrame()
+    {
+        using var test = new TestScene();
+        test.Add(new Graphic { Color = new Color(0.1f, 0.4f, 0.2f) }.Sized(800, 600));
+        var clock = test.Add(new Label("00:01", 30) { RedrawMargin = 6 }.Sized(160, 50).At(100, 200));
+        var other = test.Add(new Graphic { Color = Color.White }.Sized(20, 20).At(-300, 0));
+        using var kept = new SKBitmap(800, 600);
+        using var canvas = new SKCanvas(kept);
+        test.Scene.Draw(canvas);
+
+        // Centred at (500, 100) on screen, y down.
+        clock.Text = "00:02";
+        var area = test.Scene.FindChangedArea();
+        Assert.Equal(SKRectI.Create(414, 69, 172, 62), area);
+        RepairAndCompare(area);
+
+        clock.X = 300;
+        area = test.Scene.FindChangedArea();
+        Assert.Equal(SKRectI.Create(414, 69, 372, 62), area);
+        RepairAndCompare(area);
+
+        (clock.Text, other.X) = ("00:03", -250);
+        Assert.Null(test.Scene.FindChangedArea());
+
+        void RepairAndCompare(SKRectI? area)
+        {
+            test.Scene.Draw(canvas, area);
+            using var whole = test.Scene.Capture();
+            Assert.Equal(whole.Pixels, kept.Pixels);
+        }
+    }
+
+    [Fact]
     public void AnUprightSpriteLandsOnWholePixels()
     {
         using var test = new TestScene();

@@ -111,9 +111,10 @@ sealed unsafe class FrameLoop(
 
     void Draw()
     {
-        if (window.BeginFrame() is not { } canvas)
+        var changed = scenes.Front.FindChangedArea();
+        if (window.BeginFrame(onlyPart: changed is not null) is not { } frame)
             return;
-        scenes.Draw(canvas);
+        scenes.Draw(frame.Canvas, frame.KeepsLast ? changed : null);
         window.Present();
         Observer?.OnPresented();
         pacer.NoteDrawing();

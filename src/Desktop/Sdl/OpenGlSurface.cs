@@ -16,9 +16,15 @@ sealed unsafe class OpenGlSurface : IWindowSurface
     readonly SDL_Window* window;
     readonly SDL_GLContextState* context;
     readonly GRContext skia;
+    readonly SKPaint copying = new() { BlendMode = SKBlendMode.Src };
     SKSurface? surface;
     SKCanvas? canvas;
     SKSizeI surfaceSize;
+
+    // The back buffer is lost at each swap. While only a part changes, as at rest, the frame is drawn here and
+    // copied over, which costs far less than drawing it whole.
+    SKSurface? kept;
+    bool keptIsDrawn, drawingKept;
 
     OpenGlSurface(SDL_Window* window, SDL_GLContextState* context, GRContext skia)
     {
@@ -56,10 +62,45 @@ sealed unsafe class OpenGlSurface : IWindowSurface
         return new OpenGlSurface(window, context, skia);
     }
 
-    public SKCanvas? BeginFrame(SKSizeI size)
+    public WindowFrame? BeginFrame(SKSizeI size, bool onlyPart)
+    {
+        drawingKept = onlyPart && BackCanvas(size) is not null && Keep(size);
+        if (drawingKept)
+        {
+            var frame = new WindowFrame(kept!.Canvas, keptIsDrawn);
+            keptIsDrawn = true;
+            return frame;
+        }
+        DropKept();
+        return BackCanvas(size) is { } back ? new WindowFrame(back, KeepsLast: false) : null;
+    }
+
+    public void Flush() => skia.Flush();
+
+    public void Present()
+    {
+        if (drawingKept)
+            kept!.Draw(canvas, 0, 0, copying);
+        Flush();
+        SDL_GL_SwapWindow(window);
+        skia.PurgeUnusedResources(UnusedMilliseconds);
+    }
+
+    public void Dispose()
+    {
+        DropKept();
+        copying.Dispose();
+        surface?.Dispose();
+        skia.AbandonContext(releaseResources: true);
+        skia.Dispose();
+        SDL_GL_DestroyContext(context);
+    }
+
+    SKCanvas? BackCanvas(SKSizeI size)
     {
         if (size == surfaceSize)
             return canvas;
+        DropKept();
         surface?.Dispose();
         using var target = new GRBackendRenderTarget(
             size.Width, size.Height, sampleCount: 0, StencilBits, new GRGlFramebufferInfo(0, Rgba8));
@@ -68,20 +109,16 @@ sealed unsafe class OpenGlSurface : IWindowSurface
         return canvas = surface?.Canvas;
     }
 
-    public void Flush() => skia.Flush();
-
-    public void Present()
+    bool Keep(SKSizeI size)
     {
-        Flush();
-        SDL_GL_SwapWindow(window);
-        skia.PurgeUnusedResources(UnusedMilliseconds);
+        kept ??= SKSurface.Create(skia, budgeted: true, new SKImageInfo(size.Width, size.Height));
+        return kept is not null;
     }
 
-    public void Dispose()
+    // The copy is given up as soon as the whole picture changes, so that it costs no memory in play.
+    void DropKept()
     {
-        surface?.Dispose();
-        skia.AbandonContext(releaseResources: true);
-        skia.Dispose();
-        SDL_GL_DestroyContext(context);
+        kept?.Dispose();
+        (kept, keptIsDrawn) = (null, false);
     }
 }

@@ -67,7 +67,10 @@ public sealed unsafe class SdlWindow : IDisposable
     public void Show() => SDL_ShowWindow(Handle);
 
     /// <summary>The canvas to draw a whole frame on; null in the rare moments when the system offers none.</summary>
-    public SKCanvas? BeginFrame() => surface?.BeginFrame(PixelSize);
+    public SKCanvas? BeginFrame() => BeginFrame(onlyPart: false)?.Canvas;
+
+    /// <summary>The canvas for a frame, which may still hold the last picture when only a part is to change.</summary>
+    internal WindowFrame? BeginFrame(bool onlyPart) => surface?.BeginFrame(PixelSize, onlyPart);
 
     public void Present() => surface?.Present();
 

@@ -15,13 +15,14 @@ sealed unsafe class SoftwareSurface(SDL_Window* window) : IWindowSurface
     /// <summary>Stands in for the window's pixels when they are of a format that Skia cannot draw on.</summary>
     SDL_Surface* staging;
 
-    public SKCanvas? BeginFrame(SKSizeI size)
+    // The window's pixels stay as they were drawn, until the window gives new ones.
+    public WindowFrame? BeginFrame(SKSizeI size, bool onlyPart)
     {
         var target = SDL_GetWindowSurface(window);
         if (target == null)
             return null;
         if (wrapped == (target->pixels, target->w, target->h))
-            return canvas;
+            return canvas is null ? null : new WindowFrame(canvas, KeepsLast: onlyPart);
 
         Dispose();
         wrapped = (target->pixels, target->w, target->h);
@@ -29,7 +30,8 @@ sealed unsafe class SoftwareSurface(SDL_Window* window) : IWindowSurface
             target = staging = SDL_CreateSurface(target->w, target->h, SDL_PIXELFORMAT_XRGB8888);
         var format = new SKImageInfo(target->w, target->h, SKColorType.Bgra8888, SKAlphaType.Premul);
         surface = SKSurface.Create(format, target->pixels, target->pitch);
-        return canvas = surface?.Canvas;
+        canvas = surface?.Canvas;
+        return canvas is null ? null : new WindowFrame(canvas, KeepsLast: false);
     }
 
     public void Present()

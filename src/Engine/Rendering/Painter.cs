@@ -56,13 +56,17 @@ public sealed partial class Painter(Scene scene) : IDisposable
         DropFilters();
     }
 
-    internal void DrawFrame(SKCanvas canvas)
+    internal void DrawFrame(SKCanvas canvas, SKRectI? area)
     {
         (Canvas, Graphics) = (canvas, canvas.Context as GRContext);
         Stamps = (Stopwatch.GetTimestamp(), Stamps.This);
         halvingsLeft = scene.Edges.WaitForPictures ? int.MaxValue : HalvingsPerFrame;
+
+        // The painter's own clip stays whole, so that every node still counts as shown and keeps its copies.
         clip = SKRect.Create(scene.Width, scene.Height);
         int depth = canvas.Save();
+        if (area is { } part)
+            canvas.ClipRect(part);
         canvas.Clear(SKColors.Black);
         Draw(scene.Root, Matrix4x4.Identity, 1, 0);
         canvas.RestoreToCount(depth);
@@ -74,18 +78,13 @@ public sealed partial class Painter(Scene scene) : IDisposable
         if (!node.Active || node.Alpha <= 0)
             return;
         var look = node.Look;
-        var world = node.LocalMatrix * parent;
-        if (look.Scale != 1)
-            world = Matrix4x4.CreateScale(look.Scale, new Vector3(node.Rect.Center, 0)) * world;
+        var world = Placed(node, look, parent);
         float ownAlpha = alpha = parentAlpha * Math.Min(node.Alpha, 1) * look.Alpha;
         float ownLight = light = parentLight + look.Light;
-
-        var rect = node.Rect;
-        Bounds = new SKRect(rect.Min.X, -rect.Max.Y, rect.Max.X, -rect.Min.Y);
-        matrix = new SKMatrix(
-            world.M11, -world.M21, scene.Width / 2f + world.M41,
-            -world.M12, world.M22, scene.Height / 2f - world.M42,
-            0, 0, 1);
+        Bounds = OwnBounds(node);
+        matrix = OnScreen(world);
+        if (node.RedrawMargin is { } margin)
+            node.DrawnArea = Area(margin);
 
         var outerClip = clip;
         int depth = node.ClipChildren || node is Image { MasksChildren: true } ? Canvas.Save() : -1;

@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Spider.Engine;
 
 // What a node does to everything below it, and its part in drawing and layout.
@@ -64,11 +66,24 @@ public partial class Node
     /// <summary>Layout, on the way back up: places the children and takes the size of the content.</summary>
     protected internal virtual void Arrange() { }
 
+    /// <summary>
+    /// How far round its rectangle the node draws, when a change to it alone should redraw only that area: for a
+    /// clock that ticks at rest. Null, the usual, redraws the window. Its children must stay inside it too.
+    /// </summary>
+    public float? RedrawMargin { get; init; }
+
+    /// <summary>Where on screen the node was last drawn, margin and all, if it has a <see cref="RedrawMargin"/>.</summary>
+    internal SKRect DrawnArea { get; set; }
+
     /// <summary>Asks for a new frame, unless nobody can see this node.</summary>
     protected void Invalidate()
     {
-        if (Home is { NeedsDraw: false } && IsVisible)
-            Home.NeedsDraw = true;
+        if (Home is not { RedrawsWhole: false } home)
+            return;
+        if (RedrawMargin is not null)
+            home.Touch(this);
+        else if (IsVisible)
+            home.NeedsDraw = true;
     }
 
     protected void InvalidateLayout() => Home?.NeedsLayout = true;

@@ -14,6 +14,7 @@ public sealed partial class Scene
     readonly ConcurrentQueue<Action> posted = new();
     readonly Queue<Actor> starting = new();
     readonly List<Actor> actors = [], updated = [], lateUpdated = [], fixedUpdated = [];
+    readonly List<Node> touched = [];
     Painter? painter;
     float physicsDebt;
     bool hasDestroyed;
@@ -30,8 +31,20 @@ public sealed partial class Scene
 
     public bool IsPaused { get; private set; }
 
-    /// <summary>Something visible has changed since the last <see cref="Draw"/>.</summary>
-    public bool NeedsDraw { get; set; }
+    /// <summary>Something visible has changed since the last <see cref="Draw"/>. Setting it redraws everything.</summary>
+    public bool NeedsDraw
+    {
+        get => RedrawsWhole || touched.Count > 0;
+        set
+        {
+            RedrawsWhole = value;
+            if (!value)
+                touched.Clear();
+        }
+    }
+
+    /// <summary>Whether the next <see cref="Draw"/> must paint the whole window, rather than what nodes touched.</summary>
+    internal bool RedrawsWhole { get; private set; }
 
     /// <summary>The sum of all frames' seconds.</summary>
     internal double Time { get; private set; }
@@ -65,14 +78,31 @@ public sealed partial class Scene
         Guard(Settled);
     }
 
-    /// <summary>Draws the whole scene on a canvas of the scene's size.</summary>
-    public void Draw(SKCanvas canvas)
+    /// <summary>
+    /// The part of the window, in pixels, that the changes since the last <see cref="Draw"/> touch; null when that
+    /// may be anywhere. Only nodes with a <see cref="Node.RedrawMargin"/> are ever redrawn alone.
+    /// </summary>
+    public SKRectI? FindChangedArea()
+    {
+        Enter();
+        Layout();
+        if (RedrawsWhole || touched.Count == 0)
+            return null;
+        painter ??= new Painter(this);
+        return painter.AreaOf(touched);
+    }
+
+    /// <summary>
+    /// Draws the scene on a canvas of the scene's size: all of it, or only an area when the canvas still holds
+    /// the last picture everywhere else.
+    /// </summary>
+    public void Draw(SKCanvas canvas, SKRectI? area = null)
     {
         Enter();
         Layout();
         NeedsDraw = false;
         painter ??= new Painter(this);
-        painter.DrawFrame(canvas);
+        painter.DrawFrame(canvas, area);
     }
 
     public void SetPaused(bool paused)
@@ -126,6 +156,13 @@ public sealed partial class Scene
     }
 
     internal void QueueStart(Actor actor) => starting.Enqueue(actor);
+
+    /// <summary>Asks for a frame that redraws this node's area, unless the whole window is to be drawn anyway.</summary>
+    internal void Touch(Node node)
+    {
+        if (!RedrawsWhole && !touched.Contains(node))
+            touched.Add(node);
+    }
 
     internal void NoteDestroyed() => hasDestroyed = true;
 

@@ -52,7 +52,7 @@ public sealed class SceneHost(Scene main) : IDisposable
             Close();
     }
 
-    public void Draw(SKCanvas canvas) => Front.Draw(canvas);
+    public void Draw(SKCanvas canvas, SKRectI? area = null) => Front.Draw(canvas, area);
 
     public void Dispose()
     {

@@ -8,7 +8,10 @@ public sealed class UITopPanel : Node
     const string TimerStye = "00", key_score = "分数:", key_time = "时间:", key_move = "移动:";
     const float PortraitMargin = 20, LandscapeMargin = 200;
 
-    readonly Label text_score = Counter(), text_time = Counter(), text_move = Counter();
+    // The clock ticks while the table rests; only its own plate need be drawn again.
+    const float ClockInk = 12;
+
+    readonly Label text_score = Counter(), text_time = Counter(ClockInk), text_move = Counter();
     readonly Stack layoutGroup = new(Axis.Horizontal, 20) { Stretch = false };
     readonly Node mode_trm;
     bool isShowTimeMove = true;
@@ -61,8 +64,10 @@ public sealed class UITopPanel : Node
             mode_trm.Dock(Anchors.Left, PortraitMargin);
     }
 
-    static Label Counter() =>
-        new("", 33) { Face = FontFace.Bold, Color = Palette.Ivory, Align = TextAlign.Left, Wrap = false };
+    static Label Counter(float? redrawMargin = null) => new("", 33)
+    {
+        Face = FontFace.Bold, Color = Palette.Ivory, Align = TextAlign.Left, Wrap = false, RedrawMargin = redrawMargin,
+    };
 
     static Box Plate(string icon, Label text) => new Box(Surfaces.Glass).Sized(328, 60).With(
         Kit.Icon(icon, 36, Palette.LightBrass).Dock(Anchors.Left, 24),
