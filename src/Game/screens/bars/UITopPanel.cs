@@ -66,7 +66,11 @@ public sealed class UITopPanel : Node
 
     static Label Counter(float? redrawMargin = null) => new("", 33)
     {
-        Face = FontFace.Bold, Color = Palette.Ivory, Align = TextAlign.Left, Wrap = false, RedrawMargin = redrawMargin,
+        Face = FontFace.Bold,
+        Color = Palette.Ivory,
+        Align = TextAlign.Left,
+        Wrap = false,
+        RedrawMargin = redrawMargin,
     };
 
     static Box Plate(string icon, Label text) => new Box(Surfaces.Glass).Sized(328, 60).With(
