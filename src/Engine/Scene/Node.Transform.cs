@@ -76,7 +76,18 @@ public partial class Node
     }
 
     /// <summary>The node's own up direction in the parent's space.</summary>
-    public Vector3 Up => Vector3.Transform(Vector3.UnitY, Rotation);
+    /// <remarks>
+    /// The second column of the rotation's matrix, written out: the runtime's vector code for turning a point by a
+    /// quaternion is left out of the precompiled image, and would be compiled in the frame that first needs it.
+    /// </remarks>
+    public Vector3 Up
+    {
+        get
+        {
+            var (x, y, z, w) = (Rotation.X, Rotation.Y, Rotation.Z, Rotation.W);
+            return new Vector3(2 * (x * y - w * z), 1 - 2 * (x * x + z * z), 2 * (y * z + w * x));
+        }
+    }
 
     public Vector3 WorldPosition
     {

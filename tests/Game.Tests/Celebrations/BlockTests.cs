@@ -125,6 +125,20 @@ public sealed class BlockTests : IDisposable
         Assert.Equal(Vector3.UnitY.Turned(angle), cards[1].Up, Near);
     }
 
+    [Theory]
+    [InlineData(0, 0, 0)]
+    [InlineData(0, 0, 37)]
+    [InlineData(0, 0, -120)]
+    [InlineData(30, 0, 90)]
+    [InlineData(0, 60, 200)]
+    public void TurningByHandAgreesWithTheQuaternion(float x, float y, float z)
+    {
+        var rotation = Node.Euler(new Vector3(x, y, z));
+        Assert.Equal(Vector3.Transform(Vector3.UnitY, rotation), new Node { Rotation = rotation }.Up, Near);
+        var point = new Vector3(120, -45, 7);
+        Assert.Equal(Vector3.Transform(point, Node.Euler(new Vector3(0, 0, z))), point.Turned(z), Near);
+    }
+
     static bool Near(Vector3 a, Vector3 b) => Vector3.Distance(a, b) < 0.05f;
 
     static void AssertAt(Node[] cards, params (float, float)[] places) =>

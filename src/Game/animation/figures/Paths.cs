@@ -76,6 +76,15 @@ public static class Paths
 
     extension(Vector3 point)
     {
-        public Vector3 Turned(float degrees) => Vector3.Transform(point, Node.Euler(new Vector3(0, 0, degrees)));
+        /// <summary>Turned about the z axis, anticlockwise.</summary>
+        /// <remarks>
+        /// Written out rather than through a quaternion, whose vector code the precompiled image leaves to be compiled
+        /// on the machine, at the start of the celebration that first needs it.
+        /// </remarks>
+        public Vector3 Turned(float degrees)
+        {
+            var (sin, cos) = MathF.SinCos(degrees * (MathF.PI / 180));
+            return new Vector3(point.X * cos - point.Y * sin, point.X * sin + point.Y * cos, point.Z);
+        }
     }
 }
