@@ -18,11 +18,12 @@ sealed class Lab : IDisposable
         Run(Path.Combine(AppContext.BaseDirectory, "..", "Floor", "Floor"), Fixtures.FloorPictures, $"{frames}");
 
     /// <summary>Plays a script on a copy of a saved game.</summary>
-    public Readings Play(string script, string savedGame, params string[] arguments)
-    {
-        string data = Fixtures.Copy(savedGame, Path.GetRandomFileName());
-        return Run(Environment.ProcessPath!, [PlayCommand, script, data, .. arguments]);
-    }
+    public Readings Play(string script, string savedGame, params string[] arguments) =>
+        PlayHere(script, Fixtures.Copy(savedGame, Path.GetRandomFileName()), arguments);
+
+    /// <summary>Plays a script on a data folder, which keeps what the game changes.</summary>
+    public Readings PlayHere(string script, string dataFolder, params string[] arguments) =>
+        Run(Environment.ProcessPath!, [PlayCommand, script, dataFolder, .. arguments]);
 
     public void Dispose() => folder.Delete(recursive: true);
 

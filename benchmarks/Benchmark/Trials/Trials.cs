@@ -41,16 +41,24 @@ sealed partial class Trials(Lab lab, Report report)
 
     void Launch()
     {
-        const int Launches = 9;
+        const int Launches = 9, FirstStarts = 3;
         const double MostRatio = 2.5;
+
+        // A table is restored from the second start on, when the driver's compiled shaders are in the data folder, as
+        // the floor's are in the home folder. The first start, which compiles them, is shown apart.
+        string returning = Fixtures.Copy(Fixtures.MidGame, "returning");
+        lab.PlayHere("launch", returning);
         var pairs = Enumerable.Range(0, Launches)
-            .Select(_ => (Floor: lab.Floor(frames: 1), Game: lab.Play("launch", Fixtures.MidGame)))
+            .Select(_ => (Floor: lab.Floor(frames: 1), Game: lab.Play("launch", returning)))
             .ToList();
         double floor = pairs.Select(pair => pair.Floor.Until("shown")).Median();
         double game = pairs.Select(pair => pair.Game.Until("shown")).Median();
+        double first = Enumerable.Range(0, FirstStarts)
+            .Select(_ => lab.Play("launch", Fixtures.MidGame).Until("shown")).Median();
         report.Add(
             "launch to a restored table", "ms", game, floor,
             $"≤ {MostRatio} × floor", game <= MostRatio * floor);
+        report.Add("the first start, compiling shaders", "ms", first, floor);
     }
 
     void Latency()
