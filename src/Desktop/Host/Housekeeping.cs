@@ -9,11 +9,15 @@ sealed class Housekeeping(SdlWindow window, Scene game)
 
     // Loading leaves as much litter as any animation.
     int busyFrames = FramesPerTidying;
+    int pictureReleases;
 
-    // A player who never rests must not pile up free pages either, and handing them back is the quick part.
+    // A player who never rests must not pile up free pages either, and handing them back is the quick part. The
+    // pictures of a celebration or of a finished deal are many megabytes at once, so those go back in the next frame.
     public void NoteBusyFrame()
     {
-        if (++busyFrames % FramesPerTrim == 0)
+        bool released = pictureReleases != game.PictureReleases;
+        pictureReleases = game.PictureReleases;
+        if (++busyFrames % FramesPerTrim == 0 || released)
             NativeHeap.Trim();
     }
 

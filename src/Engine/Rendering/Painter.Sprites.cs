@@ -100,13 +100,20 @@ public sealed partial class Painter
         return copies;
     }
 
-    /// <summary>Now and then gives up the copies that no frame has shown since the time before.</summary>
+    /// <summary>
+    /// Now and then gives up the copies that no frame has shown since the time before; when asked, at once those that
+    /// this frame did not show.
+    /// </summary>
     void SweepCopies()
     {
-        if (scene.Time - lastSweep.Time < SweepSeconds)
+        bool now = scene.ReleasesPictures;
+        if (!now && scene.Time - lastSweep.Time < SweepSeconds)
             return;
-        shown.RemoveWhere(copies => !copies.Sweep(unusedSince: lastSweep.Stamp));
+        long unusedSince = now ? Stamps.This : lastSweep.Stamp;
+        shown.RemoveWhere(copies => !copies.Sweep(unusedSince));
         lastSweep = (scene.Time, Stamps.This);
+        if (now)
+            (scene.ReleasesPictures, scene.PictureReleases) = (false, scene.PictureReleases + 1);
     }
 
     SKSizeI PixelSize(SKRect rect) => new(

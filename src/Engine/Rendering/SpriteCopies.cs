@@ -67,6 +67,14 @@ sealed class SpriteCopies(Sprite sprite, DropShadow? shadow = null)
     {
         var standIn = copies.Where(copy => !IsLarge(copy)).MaxBy(copy => copy.LastUse);
         Drop(copies.Where(copy => copy != standIn && copy.LastUse < unusedSince));
+
+        // A copy that is made for a sprite no longer shown would wait, undrawn, until the sprite is shown again. The
+        // first copy is kept: a frame would have to wait for it.
+        if (pending is { } making && copies.Count > 0 && !copies.Exists(copy => copy.LastUse >= unusedSince))
+        {
+            pending = null;
+            making.ContinueWith(static made => made.Result.Dispose(), TaskContinuationOptions.OnlyOnRanToCompletion);
+        }
         return copies.Exists(copy => copy != standIn);
     }
 

@@ -47,6 +47,9 @@ public sealed partial class WinAnimtionManage : Node
             Scene.Guard(onComplete);
             if (Ani == started)
                 Ani = null;
+
+            // Its pictures are many and large, and the table shows none of them again before the next win.
+            Scene.ReleaseUnshownPictures();
         }
     }
 

@@ -106,5 +106,8 @@ public sealed partial class GameController
         layOut();
         gameStateMachine.ChangeState(GameState.InitSendCardState);
         UI.uIMagicButton.Show(false);
+
+        // The last deal's win, its panel and its celebration, are not shown again.
+        Scene.ReleaseUnshownPictures();
     }
 }
