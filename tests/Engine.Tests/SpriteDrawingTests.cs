@@ -1,3 +1,4 @@
+using System.IO.Compression;
 using SkiaSharp;
 
 namespace Spider.Engine.Tests;
@@ -31,6 +32,31 @@ public sealed class SpriteDrawingTests
         Assert.Equal(SKColors.Black, uncovered.GetPixel(Side / 2, Side / 2));
 
         static Node Cover() => new Graphic().Sized(20, 30);
+    }
+
+    [Fact]
+    public void A_bundled_sprite_is_read_from_its_file_at_each_decoding_and_is_blank_once_the_file_has_gone()
+    {
+        using var folder = new TemporaryFolder();
+        string path = folder.PathOf("art");
+        using (var zip = ZipFile.Open(path, ZipArchiveMode.Create))
+        {
+            using (var index = new StreamWriter(zip.CreateEntry("sprites.json").Open()))
+                index.Write("""{ "red": { "width": 100, "height": 100, "density": 1 } }""");
+            using var picture = Solid(SKColors.Red).Decode();
+            using var webp = picture.Encode(SKEncodedImageFormat.Webp, 100);
+            using var entry = zip.CreateEntry("red.webp").Open();
+            webp.SaveTo(entry);
+        }
+        Sprite sprite;
+        using (var bundle = new Bundle(path))
+            sprite = bundle.Load("red");
+
+        using (var shown = SKBitmap.FromImage(sprite.Decode(new SKSizeI(10, 10))))
+            Assert.All(shown.Pixels, pixel => Assert.True(pixel.Red > 250 && pixel.Green < 5, $"{pixel}"));
+        File.Delete(path);
+        using (var gone = SKBitmap.FromImage(sprite.Decode(new SKSizeI(10, 10))))
+            Assert.All(gone.Pixels, pixel => Assert.Equal(0, pixel.Alpha));
     }
 
     static bool IsRed(SKColor pixel) => pixel == SKColors.Red;

@@ -10,8 +10,9 @@ sealed unsafe class OpenGlSurface : IWindowSurface
     const int StencilBits = 8;
     const uint Rgba8 = 0x8058;
 
-    // Sprites own their textures. Left to itself, Skia would hoard 256 MB of glyphs, shadows and spare buffers.
-    const int CachedBytes = 16 << 20, UnusedMilliseconds = 2000;
+    // Sprites own their textures. Left to itself, Skia would hoard 256 MB of glyphs, shadows and spare buffers; what
+    // the frames use again fits in 6 MB, and any more held only spare buffers, some 8 MB of them.
+    const int CachedBytes = 6 << 20, UnusedMilliseconds = 2000;
 
     readonly SDL_Window* window;
     readonly SDL_GLContextState* context;

@@ -3,11 +3,12 @@ using SkiaSharp;
 namespace Spider.Engine;
 
 /// <summary>
-/// A picture. One from a bundle stays compressed, and is decoded straight to the size it is shown at.
+/// A picture. One from a bundle stays in its file, and is decoded straight to the size it is shown at.
 /// </summary>
 public sealed class Sprite
 {
-    readonly byte[]? encoded;
+    /// <summary>Reads the compressed picture again; null if it can no longer be read.</summary>
+    readonly Func<SKData?>? encoded;
     readonly SKImage? pixels;
     SpriteCopies? plain, shadowed;
 
@@ -15,7 +16,7 @@ public sealed class Sprite
     public Sprite(string name, SKImage image, float density = 1)
         : this(name, new SKSizeI(image.Width, image.Height), density) => pixels = image;
 
-    internal Sprite(string name, byte[] encoded, SKSizeI pixelSize, float density)
+    internal Sprite(string name, Func<SKData?> encoded, SKSizeI pixelSize, float density)
         : this(name, pixelSize, density) => this.encoded = encoded;
 
     Sprite(string name, SKSizeI pixelSize, float density)
@@ -44,8 +45,8 @@ public sealed class Sprite
 
         // The decoder shrinks by averaging areas, which is both quicker and sharper than shrinking afterwards.
         var decoded = new SKSizeI(Math.Min(size.Width, PixelSize.Width), Math.Min(size.Height, PixelSize.Height));
-        using var data = SKData.CreateCopy(encoded);
-        using var codec = SKCodec.Create(data);
+        using var data = encoded();
+        using var codec = data is null ? null : SKCodec.Create(data);
         bool isOpaque = codec?.Info.IsOpaque ?? false;
         using var bitmap = new SKBitmap(Format(decoded, isOpaque));
         if (codec?.GetPixels(bitmap.Info, bitmap.GetPixels()) != SKCodecResult.Success)
