@@ -65,15 +65,16 @@ sealed unsafe class OpenGlSurface : IWindowSurface
 
     public WindowFrame? BeginFrame(SKSizeI size, bool onlyPart)
     {
-        drawingKept = onlyPart && BackCanvas(size) is not null && Keep(size);
-        if (drawingKept)
+        var back = BackCanvas(size);
+        drawingKept = back is not null && onlyPart && Keep(size);
+        if (!drawingKept)
         {
-            var frame = new WindowFrame(kept!.Canvas, keptIsDrawn);
-            keptIsDrawn = true;
-            return frame;
+            DropKept();
+            return back is null ? null : new WindowFrame(back, KeepsLast: false);
         }
-        DropKept();
-        return BackCanvas(size) is { } back ? new WindowFrame(back, KeepsLast: false) : null;
+        var frame = new WindowFrame(kept!.Canvas, keptIsDrawn);
+        keptIsDrawn = true;
+        return frame;
     }
 
     public void Flush() => skia.Flush();

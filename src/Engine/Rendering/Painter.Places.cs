@@ -14,10 +14,7 @@ public sealed partial class Painter
             var node = nodes[i];
             area = Union(area, node.DrawnArea);
             if (node.Home == scene && node.IsVisible && node.RedrawMargin is { } margin)
-            {
-                (Bounds, matrix) = (OwnBounds(node), OnScreen(World(node)));
-                area = Union(area, Area(margin));
-            }
+                area = Union(area, Area(OnScreen(World(node)), OwnBounds(node), margin));
         }
         return SKRectI.Intersect(SKRectI.Ceiling(area), SKRectI.Create(scene.Width, scene.Height));
     }
@@ -42,6 +39,7 @@ public sealed partial class Painter
         -world.M12, world.M22, scene.Height / 2f - world.M42,
         0, 0, 1);
 
-    /// <summary>The present node's rectangle on screen, with a margin round it.</summary>
-    SKRect Area(float margin) => matrix.MapRect(SKRect.Inflate(Bounds, margin, margin));
+    /// <summary>A node's rectangle on screen, with a margin round it.</summary>
+    static SKRect Area(in SKMatrix onScreen, SKRect bounds, float margin) =>
+        onScreen.MapRect(SKRect.Inflate(bounds, margin, margin));
 }

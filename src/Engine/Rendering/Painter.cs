@@ -84,7 +84,7 @@ public sealed partial class Painter(Scene scene) : IDisposable
         Bounds = OwnBounds(node);
         matrix = OnScreen(world);
         if (node.RedrawMargin is { } margin)
-            node.DrawnArea = Area(margin);
+            node.DrawnArea = Area(matrix, Bounds, margin);
 
         var outerClip = clip;
         int depth = node.ClipChildren || node is Image { MasksChildren: true } ? Canvas.Save() : -1;
