@@ -151,7 +151,7 @@ public class SceneTests
             Run(Task());
         }
 
-        protected override void OnMessage(string message, string argument) => Notices.Add(message);
+        protected internal override void OnMessage(string message, string argument) => Notices.Add(message);
 
         protected override void OnDisable() => Notices.Add("disable");
 

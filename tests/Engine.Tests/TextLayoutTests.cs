@@ -67,6 +67,37 @@ public class TextLayoutTests
         Draw("直", Style with { Language = "ja" }, SKColors.Black),
         Draw("直", Style with { Language = "zh-Hans" }, SKColors.Black));
 
+    [Fact]
+    public void MakesItsBlobsAnewOnlyAfterManyPlacesOnThePixelGrid()
+    {
+        using var layout = TextLayout.Create("Hi", Style, Unlimited);
+        using var bitmap = new SKBitmap(80, 80);
+        using var canvas = new SKCanvas(bitmap);
+        using var paint = new SKPaint { Color = SKColors.Black };
+
+        // A label and its shadow, moved by whole pixels, stay in the same two places.
+        for (var frame = 0; frame < 20; frame++)
+        {
+            canvas.SetMatrix(SKMatrix.CreateTranslation(frame, 2 * frame));
+            layout.Draw(canvas, 0.5f, 0, 40, paint);
+            layout.Draw(canvas, 0.5f, 2.25f, 40, paint);
+        }
+        Assert.Equal(0, layout.Renewals);
+
+        // Sliding by fractions of a pixel, or growing, each frame is somewhere new.
+        for (var frame = 0; frame < 16; frame++)
+        {
+            canvas.SetMatrix(SKMatrix.CreateScale(1 + frame / 100f, 1));
+            layout.Draw(canvas, frame * 0.3f, 0, 40, paint);
+        }
+        Assert.Equal(4, layout.Renewals);
+
+        canvas.ResetMatrix();
+        canvas.Clear();
+        layout.Draw(canvas, 0, 0, bitmap.Width, paint);
+        Assert.Equal(Draw("Hi", Style, SKColors.Black), bitmap.Pixels);
+    }
+
     static Vector2 Measure(string text)
     {
         using var layout = TextLayout.Create(text, Style, Unlimited);

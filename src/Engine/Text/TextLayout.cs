@@ -14,18 +14,27 @@ public sealed class TextLayout : IDisposable
 
     const int FitSteps = 8;
 
+    // The GPU keeps what it made of a blob for each place on the pixel grid where the blob was drawn, for as long as
+    // the blob lives. A label that slides or grows each time its panel opens would pile those up, so after this many
+    // places the blobs are made anew, and the old ones' copies go with them.
+    const int MostPlaces = 4;
+
     readonly float alignment;
+    readonly ShapedText shaped;
+    readonly List<TextLine> lines;
     readonly List<(SKTextBlob Blob, SKColor? Color, float LineWidth)> pieces = [];
+    readonly List<Place> places = new(MostPlaces);
 
     TextLayout(ShapedText shaped, TextAlign align, float size, float maxWidth)
     {
         alignment = align switch { TextAlign.Left => 0, TextAlign.Center => 0.5f, _ => 1 };
-        var lines = shaped.Wrap(maxWidth / size, out var brokeWord);
+        this.shaped = shaped;
+        lines = shaped.Wrap(maxWidth / size, out var brokeWord);
         BrokeWord = brokeWord;
         FontSize = size;
         Size = Extent(lines) * size;
         LineStarts = lines.ConvertAll(line => line.Start);
-        BuildPieces(shaped, lines);
+        BuildPieces();
     }
 
     public float FontSize { get; }
@@ -38,6 +47,9 @@ public sealed class TextLayout : IDisposable
 
     /// <summary>Whether a word was wider than a line and had to be cut.</summary>
     public bool BrokeWord { get; }
+
+    /// <summary>How many times the blobs were made anew for being drawn in too many places.</summary>
+    internal int Renewals { get; private set; }
 
     /// <summary>Sets a text in lines no wider than <paramref name="maxWidth"/>; infinity means no wrapping.</summary>
     public static TextLayout Create(string text, TextStyle style, float maxWidth) =>
@@ -73,6 +85,7 @@ public sealed class TextLayout : IDisposable
     /// <summary>Draws the lines, aligned within <paramref name="width"/>, with y pointing down.</summary>
     public void Draw(SKCanvas canvas, float left, float top, float width, SKPaint paint)
     {
+        NotePlace(canvas.TotalMatrix, left + width * alignment, top);
         var ink = paint.Color;
         foreach (var (blob, color, lineWidth) in pieces)
         {
@@ -84,11 +97,29 @@ public sealed class TextLayout : IDisposable
         }
     }
 
-    public void Dispose()
+    public void Dispose() => DropPieces();
+
+    void NotePlace(in SKMatrix matrix, float x, float y)
     {
-        foreach (var piece in pieces)
-            piece.Blob.Dispose();
-        pieces.Clear();
+        // Through a perspective the text is drawn as shapes, wherever it is.
+        if (matrix.Persp0 != 0 || matrix.Persp1 != 0)
+            return;
+        var (column, row) = (
+            matrix.ScaleX * x + matrix.SkewX * y + matrix.TransX,
+            matrix.SkewY * x + matrix.ScaleY * y + matrix.TransY);
+        var place = new Place(
+            matrix.ScaleX, matrix.SkewX, matrix.SkewY, matrix.ScaleY,
+            column - MathF.Floor(column), row - MathF.Floor(row));
+        if (places.Contains(place))
+            return;
+        if (places.Count == MostPlaces)
+        {
+            DropPieces();
+            BuildPieces();
+            places.Clear();
+            Renewals++;
+        }
+        places.Add(place);
     }
 
     static Vector2 Extent(List<TextLine> lines)
@@ -99,7 +130,14 @@ public sealed class TextLayout : IDisposable
         return extent;
     }
 
-    void BuildPieces(ShapedText shaped, List<TextLine> lines)
+    void DropPieces()
+    {
+        foreach (var piece in pieces)
+            piece.Blob.Dispose();
+        pieces.Clear();
+    }
+
+    void BuildPieces()
     {
         using var builder = new SKTextBlobBuilder();
         var ids = new List<ushort>();
@@ -134,4 +172,7 @@ public sealed class TextLayout : IDisposable
             }
         }
     }
+
+    /// <summary>A place on the pixel grid: the turn and scale, and where in its pixel the text's origin falls.</summary>
+    readonly record struct Place(float ScaleX, float SkewX, float SkewY, float ScaleY, float Column, float Row);
 }
