@@ -14,8 +14,8 @@ public sealed class TextLayout : IDisposable
 
     const int FitSteps = 8;
 
-    // The GPU keeps what it made of a blob for each place on the pixel grid where the blob was drawn, for as long as
-    // the blob lives. A label that slides or grows each time its panel opens would pile those up, so after this many
+    // Skia's GPU text keeps what it made of a blob for each place on the pixel grid where the blob was drawn, for as
+    // long as the blob lives. A label that slides or grows each time its panel opens would pile those up, so after this many
     // places the blobs are made anew, and the old ones' copies go with them.
     const int MostPlaces = 4;
 
@@ -104,12 +104,10 @@ public sealed class TextLayout : IDisposable
         // Through a perspective the text is drawn as shapes, wherever it is.
         if (matrix.Persp0 != 0 || matrix.Persp1 != 0)
             return;
-        var (column, row) = (
-            matrix.ScaleX * x + matrix.SkewX * y + matrix.TransX,
-            matrix.SkewY * x + matrix.ScaleY * y + matrix.TransY);
+        var origin = matrix.MapPoint(x, y);
         var place = new Place(
             matrix.ScaleX, matrix.SkewX, matrix.SkewY, matrix.ScaleY,
-            column - MathF.Floor(column), row - MathF.Floor(row));
+            origin.X - MathF.Floor(origin.X), origin.Y - MathF.Floor(origin.Y));
         if (places.Contains(place))
             return;
         if (places.Count == MostPlaces)
