@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Net;
+using Spider.Harness;
 
 namespace Spider.Engine.Tests;
 
@@ -22,6 +23,32 @@ public class WebTests
 
         Assert.True(SpinWait.SpinUntil(() => request.IsDone, TimeSpan.FromSeconds(20)));
         Assert.Equal((text ?? "", text == null), (request.Text, request.Error != null));
+    }
+
+    [Theory]
+    [InlineData(301)]
+    [InlineData(302)]
+    [InlineData(307)]
+    [InlineData(308)]
+    public void ARedirectIsFollowedOnlyWhenItStaysOnTheSameServer(int status)
+    {
+        using var otherHost = new LoopbackServer(_ => (200, "moved"), IPAddress.Parse("127.0.0.2"));
+        using var otherPort = new LoopbackServer(_ => (200, "moved"));
+        using var server = new LoopbackServer(target => target switch
+        {
+            "/here" => (200, "here"),
+            "/same" => (status, "/here"),
+            "/host" => (status, otherHost.Url + target),
+            _ => (status, otherPort.Url + target),
+        });
+        using var web = new Web();
+        Request Get(string path) => web.Get(server.Url + path);
+        var (same, host, port) = (Get("/same"), Get("/host"), Get("/port"));
+
+        Assert.True(SpinWait.SpinUntil(() => same.IsDone && host.IsDone && port.IsDone, TimeSpan.FromSeconds(20)));
+        Assert.Equal((null, "here"), (same.Error, same.Text));
+        Assert.True(host is { Error: not null, Text: "" } && port is { Error: not null, Text: "" });
+        Assert.Empty(otherHost.Requests.Concat(otherPort.Requests));
     }
 
     [Fact]

@@ -3,13 +3,21 @@ namespace Spider.Engine;
 /// <summary>Starts HTTP requests and file reads. Whatever goes wrong ends up in the request's error.</summary>
 public class Web : IDisposable
 {
+    // As many as a server that moves a page within itself needs; more is a loop.
+    const int MostRedirects = 5;
+
     readonly Lazy<HttpClient> client;
     readonly CancellationTokenSource closing = new();
 
-    /// <param name="handler">Answers in place of the network. It stays the caller's to dispose.</param>
+    /// <param name="handler">
+    /// Answers in place of the network. It stays the caller's to dispose, and must not follow redirects itself.
+    /// </param>
     public Web(HttpMessageHandler? handler = null) => client = new Lazy<HttpClient>(() =>
     {
-        var http = handler == null ? new HttpClient() : new HttpClient(handler, disposeHandler: false);
+        // Redirects are followed here, where it is known which server the request was meant for.
+        var http = handler == null
+            ? new HttpClient(new SocketsHttpHandler { AllowAutoRedirect = false })
+            : new HttpClient(handler, disposeHandler: false);
         http.Timeout = Timeout;
         http.MaxResponseContentBufferSize = SizeLimit;
         return http;
@@ -70,9 +78,11 @@ public class Web : IDisposable
         try
         {
             using var either = CancellationTokenSource.CreateLinkedTokenSource(request.Cancellation, closing.Token);
-            using var response = await client.Value.GetAsync(KeepingBars(uri), either.Token);
+            using var response = await Follow(KeepingBars(uri), either.Token);
             if (response.IsSuccessStatusCode)
                 request.Succeed(await response.Content.ReadAsByteArrayAsync(either.Token));
+            else if (response.Headers.Location is { } location)
+                request.Fail($"The server sent the request on to {location}, which is not followed off it.");
             else
                 request.Fail($"The server answered {(int)response.StatusCode} {response.ReasonPhrase}.");
         }
@@ -81,6 +91,29 @@ public class Web : IDisposable
             request.Fail(error.Message);
         }
     }
+
+    /// <summary>
+    /// Follows a redirect only while it stays on the server that was asked: same scheme, host and port. Any other is
+    /// an answer that is not a success.
+    /// </summary>
+    async Task<HttpResponseMessage> Follow(Uri uri, CancellationToken token)
+    {
+        for (int redirects = 0; ; redirects++)
+        {
+            var response = await client.Value.GetAsync(uri, token);
+            if ((int)response.StatusCode is < 300 or >= 400 || response.Headers.Location is not { } location)
+                return response;
+            var next = new Uri(uri, location);
+            if (redirects == MostRedirects || !SameServer(uri, next))
+                return response;
+            response.Dispose();
+            uri = next;
+        }
+    }
+
+    static bool SameServer(Uri one, Uri other) => Uri.Compare(
+        one, other, UriComponents.Scheme | UriComponents.Host | UriComponents.StrongPort, UriFormat.UriEscaped,
+        StringComparison.OrdinalIgnoreCase) == 0;
 
     /// <summary>A list in a query is joined by "|", which <see cref="Uri"/> would escape.</summary>
     static Uri KeepingBars(Uri uri) => uri.OriginalString.Contains('|')

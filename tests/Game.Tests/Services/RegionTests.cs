@@ -1,3 +1,5 @@
+using System.Net;
+
 namespace Spider.Tests;
 
 public class RegionTests
@@ -18,6 +20,22 @@ public class RegionTests
         UserInfo.StaticUpdateInfo(expected ? "de" : "us");
         game.UntilReally(() => UserInfo.IsDevelopedRegions == expected);
         Assert.Equal(["/json"], server.Requests);
+    }
+
+    [Fact]
+    public void AnAnswerFromAServerThatTheSettingsDoNotNameIsNotTaken()
+    {
+        var otherHost = IPAddress.Parse("127.0.0.2");
+        using var elsewhere = new LoopbackServer(_ => (200, """{ "countryCode": "US" }"""), otherHost);
+        using var server = new LoopbackServer(target => (302, elsewhere.Url + target));
+        using var game = GameHarness.Start(
+            new() { Locale = "de-DE", Settings = new() { GeolocationServer = server.Url } });
+        Assert.True(UserInfo.IsDevelopedRegions);
+
+        UserInfo.StaticUpdateInfo("us");
+        game.UntilReally(() => !UserInfo.IsDevelopedRegions);
+        Assert.Equal(["/json"], server.Requests);
+        Assert.Empty(elsewhere.Requests);
     }
 
     [Fact]
