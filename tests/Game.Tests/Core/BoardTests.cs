@@ -5,6 +5,8 @@ namespace Spider.Tests;
 
 public class BoardTests
 {
+    const string ListPath = "/cgi-bin/spider_deal_report/require_spider_dealfile.py";
+
     [Theory]
     [InlineData("win1", 0)]
     [InlineData("win2", 1)]
@@ -54,17 +56,28 @@ public class BoardTests
     [InlineData("")]
     [InlineData("1 2 3")]
     [InlineData(null)]
-    public void ADamagedOrMissingCopyIsMadeAgain(string? content)
+    public void ADamagedOrMissingCopyIsMadeAgainAndAskedForAfresh(string? content)
     {
-        using var game = GameHarness.Start();
+        using var server = new LoopbackServer(_ => (404, ""));
+        var queries = ListQueries(server);
+        using var game = GameHarness.Start(new() { Settings = new() { StatisticsServer = server.Url } });
+        game.UntilReally(() => queries.Count() == 6);
         string copy = Path.Combine(game.DataFolder, "Board", "win2.board");
         File.Delete(copy);
         if (content is not null)
             File.WriteAllText(copy, content);
+        game.Prefs.SetString("win2.board", "7");
+        game.Prefs.SetString("win4.board", "a&b c");
 
         game.Restart();
+        game.UntilReally(() => queries.Count() == 12);
 
         Assert.Equal(Proofs.Deals("win2"), File.ReadAllLines(copy));
+        // A missing copy has the whole folder copied again, so every list in it is the shipped one.
+        string kept = content is null ? "0" : "a%26b%20c";
+        Assert.Equal(
+            ["?version=0&type=w&suit=2", $"?version={kept}&type=w&suit=4"],
+            queries.Skip(7).Take(2));
     }
 
     [Fact]
@@ -79,7 +92,6 @@ public class BoardTests
     [Fact]
     public void OnlyAnUpdateThatIsSoundThroughoutReplacesAList()
     {
-        const string ListPath = "/cgi-bin/spider_deal_report/require_spider_dealfile.py";
         string twice = Game.FirstBoard.Replace("64 80", "80 80", StringComparison.Ordinal);
         static string Reply(string type, string suit, string? content) =>
             JsonSerializer.Serialize(new { version = "v2", type, suit, content });
@@ -93,21 +105,15 @@ public class BoardTests
             target => target.StartsWith(ListPath, StringComparison.Ordinal) && replies.TryDequeue(out string? reply)
                 ? (200, reply)
                 : null);
-        var queries = server.Requests
-            .Where(target => target.StartsWith(ListPath, StringComparison.Ordinal))
-            .Select(target => target[ListPath.Length..]);
-        using var game = GameHarness.Start(new()
-        {
-            Settings = new() { StatisticsServer = server.Url },
-            Store = prefs => prefs.SetString("win1.board", "a&b c"),
-        });
+        var queries = ListQueries(server);
+        using var game = GameHarness.Start(new() { Settings = new() { StatisticsServer = server.Url } });
 
         // The sixth request is never answered, and the game goes on.
         game.UntilReally(() => queries.Count() == 6);
         game.TapStock();
 
         Assert.Equal(
-            ["?version=a%26b%20c&type=w&suit=1", "?version=0&type=r&suit=4"],
+            ["?version=0&type=w&suit=1", "?version=0&type=r&suit=4"],
             [queries.First(), queries.Last()]);
         Assert.Contains(game.Log, entry => entry.Text == "Board w1:True True False");
         Assert.Equal(
@@ -120,4 +126,9 @@ public class BoardTests
             Assert.Equal(Proofs.Deals(list), File.ReadAllLines(Path.Combine(Board.DataPath_W, $"{list}.board")));
         });
     }
+
+    /// <summary>The queries of the deal-list requests that a server has had, as they come.</summary>
+    static IEnumerable<string> ListQueries(LoopbackServer server) => server.Requests
+        .Where(target => target.StartsWith(ListPath, StringComparison.Ordinal))
+        .Select(target => target[ListPath.Length..]);
 }

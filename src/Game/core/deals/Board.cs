@@ -107,6 +107,10 @@ public sealed partial class Board
     {
         yield return TakeShipped(list, read, fewest: 1);
 
+        // The version stored was that of the list now lost: kept, it would tell the server that the shipped list is
+        // up to date, and a server with nothing newer would never send the list again.
+        Prefs.Delete(list.File);
+
         var writing = Web.WriteFile(list.CopyPath, read.Bytes);
         yield return writing;
         if (writing.Error is { } error)
