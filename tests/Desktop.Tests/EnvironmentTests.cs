@@ -1,3 +1,5 @@
+using System.Text.Json;
+
 namespace Spider.Desktop.Tests;
 
 /// <summary>What the desktop reads from the player's machine, and what it hands back to it.</summary>
@@ -37,5 +39,33 @@ public class EnvironmentTests
         Assert.Equal(["a", "1.5", "true"], settings.RemoteConfig.Values);
         Assert.Equal(["rewarded"], SettingsFile.Parse("""{ "ads": {} }""").AdFormats);
         Assert.Throws<FormatException>(() => SettingsFile.Parse("""{ "storeServer": "example.org" }"""));
+    }
+
+    [Theory]
+    [InlineData("", true)]
+    [InlineData("help@example.org", true)]
+    [InlineData("first.last+spider@mail.example.co.uk", true)]
+    [InlineData("help@example.org?cc=boss@example.org", false)]
+    [InlineData("help@example.org&body=Hello", false)]
+    [InlineData("help@example.org#top", false)]
+    [InlineData("help%40example.org", false)]
+    [InlineData("Help Desk help@example.org", false)]
+    [InlineData("help@example.org\r\nbcc: boss@example.org", false)]
+    [InlineData("help@example.org\tboss@example.org", false)]
+    [InlineData("help@example.org,boss@example.org", false)]
+    [InlineData("help@example.org;boss@example.org", false)]
+    [InlineData("<help@example.org>", false)]
+    [InlineData("help.example.org", false)]
+    [InlineData("@example.org", false)]
+    [InlineData("help@", false)]
+    [InlineData("help@desk@example.org", false)]
+    public void TakesOnlyAPlainSupportAddress(string address, bool taken)
+    {
+        string json = JsonSerializer.Serialize(new { supportEmail = address });
+
+        if (taken)
+            Assert.Equal(address, SettingsFile.Parse(json).SupportEmail);
+        else
+            Assert.Contains("supportEmail", Assert.Throws<FormatException>(() => SettingsFile.Parse(json)).Message);
     }
 }

@@ -41,7 +41,7 @@ static class SettingsFile
                 "supportServer" => settings with { SupportServer = Server(member) },
                 "storeServer" => settings with { StoreServer = Server(member) },
                 "geolocationServer" => settings with { GeolocationServer = Server(member) },
-                "supportEmail" => settings with { SupportEmail = Text(member) },
+                "supportEmail" => settings with { SupportEmail = MailAddress(member) },
                 "meteredNetwork" => settings with { MeteredNetwork = Flag(member) },
                 "ads" => Members(member.Value, member.Name).Aggregate(settings, WithAds),
                 "remoteConfig" => settings with { RemoteConfig = Texts(member) },
@@ -68,6 +68,11 @@ static class SettingsFile
         && (url == "" || (Uri.TryCreate(url, UriKind.Absolute, out var uri) && uri.Scheme is "http" or "https"))
             ? url
             : throw Wrong(member.Name, "an address that begins with http:// or https://");
+
+    static string MailAddress(JsonProperty member) =>
+        Text(member) is var address && (address == "" || MyUtility.IsPlainAddress(address))
+            ? address
+            : throw Wrong(member.Name, "one plain mail address, such as help@example.org");
 
     static Settings WithAds(Settings settings, JsonProperty member) => member.Name switch
     {

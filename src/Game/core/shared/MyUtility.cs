@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Globalization;
 using System.Net;
 
@@ -6,6 +7,9 @@ namespace Spider;
 public static class MyUtility
 {
     const string DateFormat = "yyyy M d H m s";
+
+    // In a mail link, each of these would end the address and begin another recipient, a subject or a body.
+    static readonly SearchValues<char> NotInAnAddress = SearchValues.Create("?&#%,;:<>\"()[]\\");
 
     public static string DateTime2Str(DateTime date) => date.ToString(DateFormat, CultureInfo.InvariantCulture);
 
@@ -18,7 +22,13 @@ public static class MyUtility
     /// <summary>Opens the mail program with a new message.</summary>
     public static void EmailTo(string email, string subject, string body) =>
         DeviceUtility.OpenLink(
-            email == "" ? null : $"mailto:{email}?subject={EscapeURL(subject)}&body={EscapeURL(body)}");
+            IsPlainAddress(email) ? $"mailto:{email}?subject={EscapeURL(subject)}&body={EscapeURL(body)}" : null);
+
+    /// <summary>One mail address and nothing more, so that a link to it can carry nothing else.</summary>
+    public static bool IsPlainAddress(string email) =>
+        email.Split('@') is [{ Length: > 0 }, { Length: > 0 }]
+        && !email.AsSpan().ContainsAny(NotInAnAddress)
+        && !email.Any(c => char.IsWhiteSpace(c) || char.IsControl(c));
 
     public static string EscapeURL(string text) =>
         WebUtility.UrlEncode(text).Replace("+", "%20", StringComparison.Ordinal);
