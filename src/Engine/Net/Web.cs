@@ -82,7 +82,7 @@ public class Web : IDisposable
             if (response.IsSuccessStatusCode)
                 request.Succeed(await response.Content.ReadAsByteArrayAsync(either.Token));
             else if (response.Headers.Location is { } location)
-                request.Fail($"The server sent the request on to {location}, which is not followed off it.");
+                request.Fail($"The server sent the request on to {location}, which is not followed.");
             else
                 request.Fail($"The server answered {(int)response.StatusCode} {response.ReasonPhrase}.");
         }
