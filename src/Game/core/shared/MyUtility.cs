@@ -8,7 +8,8 @@ public static class MyUtility
 {
     const string DateFormat = "yyyy M d H m s";
 
-    // In a mail link, each of these would end the address and begin another recipient, a subject or a body.
+    // In a mail link the first ones end the address and begin another recipient, a subject or a body; the rest mark a
+    // display name or a quoted part, which a plain address has none of.
     static readonly SearchValues<char> NotInAnAddress = SearchValues.Create("?&#%,;:<>\"()[]\\");
 
     public static string DateTime2Str(DateTime date) => date.ToString(DateFormat, CultureInfo.InvariantCulture);
