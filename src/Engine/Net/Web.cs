@@ -78,6 +78,8 @@ public class Web : IDisposable
         try
         {
             using var either = CancellationTokenSource.CreateLinkedTokenSource(request.Cancellation, closing.Token);
+            // The client's own time-out is for one exchange; this one is for the redirects followed too.
+            either.CancelAfter(Timeout);
             using var response = await Follow(KeepingBars(uri), either.Token);
             if (response.IsSuccessStatusCode)
                 request.Succeed(await response.Content.ReadAsByteArrayAsync(either.Token));
