@@ -1,3 +1,4 @@
+using System.Globalization;
 using SkiaSharp;
 
 namespace Spider.Engine.Tests;
@@ -27,6 +28,49 @@ public class TextLayoutTests
         Assert.Equal(lines, string.Join('|', layout.LineStarts.Zip(ends, (start, end) => text[start..end])));
         Assert.Equal(cutsAWord, layout.BrokeWord);
         Assert.Equal(layout.LineStarts.Count * 25, layout.Size.Y, 0.01);
+    }
+
+    // A fallback font draws the enclosing circle, so the shaper does not join it to its letter.
+    [Theory]
+    [InlineData("Donaudampfschifffahrtsgesellschaft", "Donau")]
+    [InlineData("a\u20DDb\u20DDc\u20DDd\u20DDe\u20DDf\u20DDg\u20DDh\u20DD", "a\u20DDb\u20DD")]
+    [InlineData("e\u0301e\u0301e\u0301e\u0301e\u0301e\u0301e\u0301", "e\u0301e\u0301")]
+    [InlineData("👨‍👩‍👧👍🏽🇩🇪👨‍👩‍👧👍🏽🇩🇪👨‍👩‍👧👍🏽🇩🇪", "👨‍👩‍👧👍🏽")]
+    public void CutsAWordTooLongForItsLineBetweenLetters(string word, string asWideAs)
+    {
+        var width = Measure(asWideAs).X + 1;
+        using var layout = TextLayout.Create(word, Style, width);
+
+        var letters = StringInfo.ParseCombiningCharacters(word);
+        Assert.True(layout.BrokeWord);
+        Assert.True(layout.LineStarts.Count > 2);
+        Assert.Subset(letters.ToHashSet(), layout.LineStarts.ToHashSet());
+        Assert.InRange(layout.Size.X, 0, width);
+    }
+
+    [Theory]
+    [InlineData(true, 400, 80, 8)]
+    [InlineData(false, 400, 80, 1)]
+    [InlineData(true, 400, 1, 1)]
+    public void ShrinksATextTooLongForItsBoxAndEndsItWithAnEllipsis(bool wrap, float width, float height, int lines)
+    {
+        var text = string.Concat(Enumerable.Repeat("Version 2.0 brings new themes, ", 40));
+        using var layout = TextLayout.Fit(text, Style, new(width, height), 8, wrap);
+
+        Assert.Equal((8, true, lines), (layout.FontSize, layout.Truncated, layout.LineStarts.Count));
+        Assert.EndsWith("…", layout.Text);
+        Assert.StartsWith(layout.Text[..^1].TrimEnd(), text);
+        Assert.InRange(layout.Size.X, 0, width);
+    }
+
+    [Fact]
+    public void CutsAWordToFitBeforeItCutsTheText()
+    {
+        var word = string.Concat(Enumerable.Repeat("Long", 20));
+        using var layout = TextLayout.Fit(word, Style, new(Measure(word).X / 4, 200), 10, wrap: true);
+
+        Assert.Equal((10, true, false, word), (layout.FontSize, layout.BrokeWord, layout.Truncated, layout.Text));
+        Assert.True(layout.LineStarts.Count > 1);
     }
 
     [Theory]

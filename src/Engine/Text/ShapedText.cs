@@ -25,10 +25,19 @@ sealed class ShapedText
     /// <summary>One for each character; those of tags, and those merged into a ligature, have no scale.</summary>
     readonly (float Advance, float Scale)[] cells;
 
+    /// <summary>
+    /// Whether a character starts what a reader sees as one letter. A mark that a fallback font draws has a glyph of
+    /// its own, yet it stays with the letter before it, and so do the parts of an emoji.
+    /// </summary>
+    readonly bool[] startsLetter;
+
     public ShapedText(string text, TextStyle style)
     {
         this.text = text;
         cells = new (float, float)[text.Length];
+        startsLetter = new bool[text.Length];
+        for (var i = 0; i < text.Length; i += StringInfo.GetNextTextElementLength(text, i))
+            startsLetter[i] = true;
         using var buffer = new Buffer();
         using var language = new Language(style.Language);
         var primary = SystemFonts.Primary(style.Face);
@@ -54,6 +63,8 @@ sealed class ShapedText
         }
     }
 
+    public string Text => text;
+
     public List<GlyphRun> Runs { get; } = [];
 
     /// <summary>Breaks the text into lines of at most <paramref name="maxWidth"/> ems.</summary>
@@ -71,11 +82,15 @@ sealed class ShapedText
                 continue;
             }
 
-            if (cells[i].Scale == 0)
+            if (!startsLetter[i])
+                continue;
+            var next = NextLetter(i);
+            if (!IsDrawn(i, next))
                 continue;
             if (width > 0 && LineBreaks.AllowedBetween(previous, text[i]))
                 lastChance = i;
-            while (width > 0 && width + cells[i].Advance > maxWidth + Tolerance && !LineBreaks.IsBlank(text[i]))
+            var letter = Measure(i, next);
+            while (width > 0 && width + letter > maxWidth + Tolerance && !LineBreaks.IsBlank(text[i]))
             {
                 var cut = lastChance > start ? lastChance : i;
                 brokeWord |= lastChance <= start;
@@ -83,7 +98,7 @@ sealed class ShapedText
                 width = Measure(start, i);
             }
 
-            width += cells[i].Advance;
+            width += letter;
             previous = text[i];
         }
 
@@ -102,7 +117,51 @@ sealed class ShapedText
         }
     }
 
-    float Measure(int start, int end)
+    /// <summary>
+    /// The end of the most whole letters from <paramref name="start"/> to <paramref name="end"/> that are no wider than
+    /// <paramref name="width"/> ems together.
+    /// </summary>
+    public int Reach(int start, int end, float width)
+    {
+        var reach = start;
+        for (var i = start; i < end; i = NextLetter(i))
+        {
+            width -= Measure(i, NextLetter(i));
+            if (width + Tolerance < 0)
+                break;
+            reach = Math.Min(NextLetter(i), end);
+        }
+        return reach;
+    }
+
+    /// <summary>Where the letter before the one at <paramref name="index"/> starts.</summary>
+    public int PreviousLetter(int index)
+    {
+        do
+            index--;
+        while (index > 0 && !startsLetter[index]);
+        return Math.Max(index, 0);
+    }
+
+    int NextLetter(int index)
+    {
+        do
+            index++;
+        while (index < text.Length && !startsLetter[index]);
+        return index;
+    }
+
+    bool IsDrawn(int start, int end)
+    {
+        for (var i = start; i < end; i++)
+        {
+            if (cells[i].Scale > 0)
+                return true;
+        }
+        return false;
+    }
+
+    public float Measure(int start, int end)
     {
         var width = 0f;
         for (var i = start; i < end; i++)

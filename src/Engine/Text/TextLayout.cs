@@ -14,6 +14,12 @@ public sealed class TextLayout : IDisposable
 
     const int FitSteps = 8;
 
+    /// <summary>How far a text may pass its box before it counts as not fitting.</summary>
+    const float Rounding = 0.1f;
+
+    /// <summary>What ends a text that has been cut short.</summary>
+    const string Ellipsis = "…";
+
     // Skia's GPU text keeps what it made of a blob for each place on the pixel grid where the blob was drawn, for as
     // long as the blob lives. A label that slides or grows each time its panel opens would pile those up, so after this many
     // places the blobs are made anew, and the old ones' copies go with them.
@@ -25,8 +31,10 @@ public sealed class TextLayout : IDisposable
     readonly List<(SKTextBlob Blob, SKColor? Color, float LineWidth)> pieces = [];
     readonly List<Place> places = new(MostPlaces);
 
-    TextLayout(ShapedText shaped, TextAlign align, float size, float maxWidth)
+    TextLayout(ShapedText shaped, TextAlign align, float size, float maxWidth, bool truncated = false)
     {
+        Truncated = truncated;
+        Text = shaped.Text;
         alignment = align switch { TextAlign.Left => 0, TextAlign.Center => 0.5f, _ => 1 };
         this.shaped = shaped;
         lines = shaped.Wrap(maxWidth / size, out var brokeWord);
@@ -39,6 +47,9 @@ public sealed class TextLayout : IDisposable
 
     public float FontSize { get; }
 
+    /// <summary>The text as it is set: with the ellipsis, when it was cut short.</summary>
+    public string Text { get; }
+
     /// <summary>The width of the widest line and the height of all lines.</summary>
     public Vector2 Size { get; }
 
@@ -47,6 +58,9 @@ public sealed class TextLayout : IDisposable
 
     /// <summary>Whether a word was wider than a line and had to be cut.</summary>
     public bool BrokeWord { get; }
+
+    /// <summary>Whether the text was too long for its box, and ends early with an ellipsis.</summary>
+    public bool Truncated { get; }
 
     /// <summary>How many times the blobs were made anew for being drawn in too many places.</summary>
     internal int Renewals { get; private set; }
@@ -57,28 +71,67 @@ public sealed class TextLayout : IDisposable
 
     /// <summary>
     /// Sets a text at the largest size, from the style's down to <paramref name="minSize"/>, at which it fits the box
-    /// with no word cut. If none does, it is set at the smallest.
+    /// with no word cut. If none does, it is set at the smallest, with words cut where they must be, and what still
+    /// finds no room is left out for an ellipsis.
     /// </summary>
     public static TextLayout Fit(string text, TextStyle style, Vector2 box, float minSize, bool wrap)
     {
         var shaped = new ShapedText(text, style);
         var maxWidth = wrap ? box.X : float.PositiveInfinity;
-        var (good, tooLarge) = (Math.Min(minSize, style.Size), style.Size);
-        if (Fits(style.Size))
-            good = style.Size;
+        var fitted = Fits(style.Size, wordsWhole: true);
+        var (good, tooLarge) = (fitted ? style.Size : Math.Min(minSize, style.Size), style.Size);
         for (var step = 0; step < FitSteps && good < tooLarge; step++)
         {
             var middle = (good + tooLarge) / 2;
-            (good, tooLarge) = Fits(middle) ? (middle, tooLarge) : (good, middle);
+            var fits = Fits(middle, wordsWhole: true);
+            (good, tooLarge, fitted) = fits ? (middle, tooLarge, true) : (good, middle, fitted);
         }
 
-        return new TextLayout(shaped, style.Align, good, maxWidth);
+        return fitted || Fits(good, wordsWhole: false)
+            ? new TextLayout(shaped, style.Align, good, maxWidth)
+            : Shorten(shaped, style with { Size = good }, box, maxWidth);
 
-        bool Fits(float size)
+        bool Fits(float size, bool wordsWhole)
         {
-            const float Rounding = 0.1f;
             var extent = Extent(shaped.Wrap(maxWidth / size, out var brokeWord)) * size;
-            return !brokeWord && extent.X <= box.X + Rounding && extent.Y <= box.Y + Rounding;
+            return !(wordsWhole && brokeWord) && extent.X <= box.X + Rounding && extent.Y <= box.Y + Rounding;
+        }
+    }
+
+    /// <summary>
+    /// Sets the lines that fit the box, the last of them cut where an ellipsis after it still fits. A line too wide
+    /// for the box, as a line that is not wrapped may be, is the last.
+    /// </summary>
+    static TextLayout Shorten(ShapedText shaped, TextStyle style, Vector2 box, float maxWidth)
+    {
+        var (text, size) = (shaped.Text, style.Size);
+        var lines = shaped.Wrap(maxWidth / size, out _);
+
+        // Blank lines are not worth an ellipsis.
+        if (Extent(lines).X == 0)
+            return new TextLayout(shaped, style.Align, size, maxWidth);
+
+        var (kept, height) = (0, 0f);
+        while (kept < lines.Count)
+        {
+            height += lines[kept].Scale * LineSpacing * size;
+            if (kept > 0 && height > box.Y + Rounding)
+                break;
+            if (lines[kept++].Width * size > box.X + Rounding)
+                break;
+        }
+
+        var last = lines[kept - 1];
+        var room = box.X / size - new ShapedText(Ellipsis, style).Measure(0, Ellipsis.Length);
+        for (var end = shaped.Reach(last.Start, last.End, room); ; end = shaped.PreviousLetter(end))
+        {
+            var cut = end;
+            while (cut > last.Start && LineBreaks.IsBlank(text[cut - 1]))
+                cut--;
+            var shorter = new ShapedText(text[..cut] + Ellipsis, style);
+            var shorterLines = shorter.Wrap(maxWidth / size, out _);
+            if (end <= last.Start || (shorterLines.Count <= kept && Extent(shorterLines).X * size <= box.X + Rounding))
+                return new TextLayout(shorter, style.Align, size, maxWidth, truncated: true);
         }
     }
 

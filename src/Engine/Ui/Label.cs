@@ -3,7 +3,10 @@ namespace Spider.Engine;
 /// <summary>How a <see cref="Label"/> and its text come to the same size.</summary>
 public enum LabelSizing
 {
-    /// <summary>The text shrinks, down to the least font size, until it fits the rectangle.</summary>
+    /// <summary>
+    /// The text shrinks, down to the least font size, until it fits the rectangle. A text that is still too long there
+    /// has words cut where it must, and then ends with an ellipsis on the last line that fits.
+    /// </summary>
     BestFit,
 
     /// <summary>The rectangle takes the height of the wrapped text.</summary>
@@ -24,7 +27,7 @@ public class Label(string text = "", float fontSize = 36) : Graphic
 
     public float FontSize { get; set => Reshape(ref field, value); } = fontSize;
 
-    /// <summary>The least size of best fit. Unless set, a little over half the font size.</summary>
+    /// <summary>The least size of best fit: the smallest that reads well. Unless set, a little over half.</summary>
     public float? MinFontSize { get; set => Reshape(ref field, value); }
 
     public FontFace Face { get; set => Reshape(ref field, value); }
@@ -76,9 +79,9 @@ public class Label(string text = "", float fontSize = 36) : Graphic
         }
     }
 
-    /// <summary>The text does not fit its rectangle, or a word had to be cut.</summary>
-    public bool Overflows =>
-        Text != "" && (Layout.BrokeWord || Layout.Size.X > Width + Slack || Layout.Size.Y > Height + Slack);
+    /// <summary>The text does not fit its rectangle, or a word had to be cut, or the text was cut short.</summary>
+    public bool Overflows => Text != "" && (Layout.BrokeWord || Layout.Truncated
+        || Layout.Size.X > Width + Slack || Layout.Size.Y > Height + Slack);
 
     TextStyle Style => new(FontSize, Face, Align, RichText, Scene.TextLanguage);
 

@@ -1,3 +1,5 @@
+using System.Text.Json;
+
 namespace Spider.Tests;
 
 public sealed class UpdateTests : IDisposable
@@ -75,6 +77,36 @@ public sealed class UpdateTests : IDisposable
     }
 
     [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(720, 1280)]
+    public void ServerTextsOfAnyLengthStayInsideThePromptAndItsButtons(int width, int height)
+    {
+        var texts = new Dictionary<string, string>
+        {
+            ["title"] = string.Concat(Enumerable.Repeat("A new version is here! ", 14))[..300],
+            ["content"] = string.Concat(Enumerable.Repeat("New cards, new themes and a calendar. ", 40))
+                + "https://example.org/" + new string('x', 200),
+            ["accept"] = "Update to the newest version now: it takes a moment, and keeps your games, coins and themes",
+            ["decline"] = "Unbeschränktmöglicherweisespäterübermorgenvielleichtnochmals",
+        };
+        using var game = Offered(UpdateType.AtLaunch, "", JsonSerializer.Serialize(texts), width, height);
+
+        var panel = game.UI.GetPanel<UIUpdatePanel>(UIPanelType.update);
+        var window = panel.All<Box>().Single(box => box.TakesPointer).WorldBounds.Grown(1);
+        var labels = panel.All<Label>().Where(label => label.Text != "").ToList();
+        Assert.Equal(4, labels.Count);
+        Assert.All(labels, label =>
+        {
+            var layout = label.Layout;
+            Assert.True(layout.Size.X <= label.Width + 1 && layout.Size.Y <= label.Height + 1, $"{label} overflows");
+            var shown = label.Ancestors().FirstOrDefault(node => node.ClipChildren) ?? label;
+            Assert.True(window.Contains(shown.WorldBounds), $"{label} is outside the window");
+            if (label.Ancestors().OfType<Button>().FirstOrDefault() is { } button)
+                Assert.True(button.WorldBounds.Grown(1).Contains(label.WorldBounds), $"{label} spills out of {button}");
+        });
+    }
+
+    [Theory]
     [InlineData(500, """{ "type": 0 }""")]
     [InlineData(200, "<html>")]
     [InlineData(200, "null")]
@@ -102,18 +134,21 @@ public sealed class UpdateTests : IDisposable
         Assert.DoesNotContain(game.Errors, error => error.StartsWith("OnConfigFailure", StringComparison.Ordinal));
     }
 
-    GameHarness Start() =>
-        GameHarness.Start(
-            new() { Settings = new() { StatisticsServer = server.Url, StoreServer = "https://store.example" } });
+    GameHarness Start(int width = 1280, int height = 720) => GameHarness.Start(new()
+    {
+        Width = width,
+        Height = height,
+        Settings = new() { StatisticsServer = server.Url, StoreServer = "https://store.example" },
+    });
 
     /// <summary>The launch after the one that heard of version 1.1.</summary>
-    GameHarness Offered(int type, string more = "")
+    GameHarness Offered(
+        int type, string more = "", string texts = """{ "content": "New cards" }""", int width = 1280, int height = 720)
     {
         reply = (200, $$"""
-            { "type": {{type}}, "version": "1.1", "package": "a&b c",
-              "texts": { "en": { "content": "New cards" } }{{more}} }
+            { "type": {{type}}, "version": "1.1", "package": "a&b c", "texts": { "en": {{texts}} }{{more}} }
             """);
-        var game = Start();
+        var game = Start(width, height);
         game.UntilReally(() => UpdateChecker.Instance.GetUpdateType() == type);
         game.Restart();
         Assert.Equal(UIPanelType.update, game.Top);
