@@ -1,0 +1,78 @@
+namespace Spider.Desktop.Tests;
+
+/// <summary>Links in the data folder lead nowhere: the game writes only to files of its own.</summary>
+public sealed class LinkTests(VirtualDisplay display) : IClassFixture<VirtualDisplay>, IDisposable
+{
+    // Every name that a first start and a quit write to, in place or by a rename.
+    static readonly string[] Written =
+    [
+        "game.probe", "game.lock", "game.log", "game.log.old",
+        "preferences.json", "preferences.json.tmp", "preferences.json.bak", "preferences.json.bak.tmp",
+        "window-size.txt", "window-size.txt.tmp", "reminders.json", "reminders.json.tmp", "reminders.lock",
+        "analytics.jsonl", "games.json.tmp", "update.json.tmp",
+        .. new[] { "win1", "win2", "win4", "random1", "random2", "random4" }
+            .SelectMany(list => new[] { $"Board/{list}.board", $"Board/{list}.board.tmp" }),
+    ];
+
+    readonly TemporaryFolder data = new(), outside = new();
+
+    public void Dispose()
+    {
+        data.Dispose();
+        outside.Dispose();
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void LinksUnderTheNamesTheGameWritesLeaveTheirTargetsAlone(bool targetsExist)
+    {
+        Directory.CreateDirectory(data.PathOf("Board"));
+        foreach (var name in Written)
+        {
+            var target = outside.PathOf(name.Replace('/', '-'));
+            if (targetsExist)
+                File.WriteAllText(target, "{}\n");
+            File.CreateSymbolicLink(data.PathOf(name), target);
+        }
+        var before = Snapshot(outside.Root);
+
+        PlayAndQuit(data.Root, cleanly: false);
+
+        Assert.Equal(before, Snapshot(outside.Root));
+        string[] saved = ["preferences.json", "preferences.json.bak", "window-size.txt", "Board/win4.board"];
+        Assert.All(saved, name => Assert.Null(new FileInfo(data.PathOf(name)).LinkTarget));
+        Assert.Contains("\"VERSION_ALL\"", File.ReadAllText(data.PathOf("preferences.json")));
+    }
+
+    [Fact]
+    public void TheDataFolderMayItselfBeALink()
+    {
+        var link = outside.PathOf("data");
+        Directory.CreateSymbolicLink(link, data.Root);
+
+        PlayAndQuit(link);
+
+        Assert.Equal(data.Root, new DirectoryInfo(link).LinkTarget);
+        Assert.Contains("\"VERSION_ALL\"", File.ReadAllText(data.PathOf("preferences.json")));
+        Assert.Equal(WindowSize.Default.ToString(), File.ReadAllText(data.PathOf("window-size.txt")).Trim());
+    }
+
+    /// <param name="cleanly">False where links that lead nowhere stand for files that are read, which is an error.</param>
+    void PlayAndQuit(string folder, bool cleanly = true)
+    {
+        using var game = new GameProcess(display, folder);
+        Wait.Until(() => game.HasLoaded);
+        game.Signal("TERM");
+        if (cleanly)
+            game.AssertEndsCleanly();
+        else
+            Assert.Equal(0, game.WaitForExit());
+    }
+
+    static string[] Snapshot(string folder) =>
+    [
+        .. Directory.EnumerateFileSystemEntries(folder, "*", SearchOption.AllDirectories).Order()
+            .Select(path => $"{path}: {(File.Exists(path) ? File.ReadAllText(path) : "")}"),
+    ];
+}
