@@ -45,6 +45,20 @@ public sealed class LinkTests(VirtualDisplay display) : IClassFixture<VirtualDis
         Assert.Contains("\"VERSION_ALL\"", File.ReadAllText(data.PathOf("preferences.json")));
     }
 
+    [Theory]
+    [InlineData("Shaders")]
+    [InlineData("Shaders/mesa_shader_cache")]
+    public void TheDriverKeepsItsShadersInTheDataFolderAndNotWhereALinkThereLeads(string name)
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(data.PathOf(name))!);
+        Directory.CreateSymbolicLink(data.PathOf(name), outside.Root);
+
+        PlayAndQuit(data.Root, unset: ["MESA_SHADER_CACHE_DIR"]);
+
+        Assert.Empty(Directory.EnumerateFileSystemEntries(outside.Root));
+        Assert.NotEmpty(Directory.EnumerateFiles(data.PathOf("Shaders"), "*", SearchOption.AllDirectories));
+    }
+
     [Fact]
     public void TheDataFolderMayItselfBeALink()
     {
@@ -59,9 +73,9 @@ public sealed class LinkTests(VirtualDisplay display) : IClassFixture<VirtualDis
     }
 
     /// <param name="cleanly">False where links that lead nowhere stand for files that are read, which is an error.</param>
-    void PlayAndQuit(string folder, bool cleanly = true)
+    void PlayAndQuit(string folder, bool cleanly = true, string[]? unset = null)
     {
-        using var game = new GameProcess(display, folder);
+        using var game = new GameProcess(display, folder, unset: unset);
         Wait.Until(() => game.HasLoaded);
         game.Signal("TERM");
         if (cleanly)

@@ -17,7 +17,12 @@ public static class OwnFile
     {
         if (!IsLink(path))
             return false;
-        File.Delete(path);
+
+        // Either way only the link goes; a link to a folder is a folder to some systems.
+        if (Directory.Exists(path))
+            Directory.Delete(path);
+        else
+            File.Delete(path);
         return true;
     }
 
