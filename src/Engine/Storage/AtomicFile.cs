@@ -32,7 +32,7 @@ public static class AtomicFile
     public static string SetAside(string path)
     {
         var aside = path + ".damaged";
-        for (var number = 2; Path.Exists(aside) || OwnFile.IsLink(aside); number++)
+        for (var number = 2; Path.Exists(aside); number++)
             aside = $"{path}.damaged-{number}";
         File.Move(path, aside);
         return aside;
