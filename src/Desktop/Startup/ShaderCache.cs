@@ -30,7 +30,7 @@ static class ShaderCache
     /// The driver writes wherever the links in its cache lead, so they are removed, which leaves what they lead to
     /// alone. The walk never enters a linked folder.
     /// </summary>
-    internal static void RemoveLinks(string folder)
+    static void RemoveLinks(string folder)
     {
         try
         {

@@ -59,26 +59,20 @@ public static class OwnFile
         for (var tries = 1; ; tries++)
         {
             wasLink |= RemoveLink(path);
-            try
-            {
-                return new FileStream(path, FileMode.CreateNew, FileAccess.Write, share);
-            }
-            catch (IOException) when (tries < MostTries && IsFileOrLink(path))
-            {
-                // A file stands there: open it as it is, which never creates one at the end of a link.
-            }
 
+            // Creating exclusively never follows a link, and opening what exists never creates a file at a link's end.
+            bool create = !File.Exists(path);
             FileStream file;
             try
             {
-                file = new FileStream(path, FileMode.Open, FileAccess.Write, share);
+                file = new FileStream(path, create ? FileMode.CreateNew : FileMode.Open, FileAccess.Write, share);
             }
-            catch (FileNotFoundException) when (tries < MostTries)
+            catch (IOException error) when (tries < MostTries && (create || error is FileNotFoundException))
             {
                 continue;
             }
 
-            // A link may have taken the file's place before the opening; then this is not our file.
+            // A link may have taken the file's place just before it was opened; then this is not our file.
             if (!IsLink(path))
                 return file;
             file.Dispose();
