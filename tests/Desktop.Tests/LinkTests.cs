@@ -9,7 +9,7 @@ public sealed class LinkTests(VirtualDisplay display) : IClassFixture<VirtualDis
         "game.probe", "game.lock", "game.log", "game.log.old",
         "preferences.json", "preferences.json.tmp", "preferences.json.bak", "preferences.json.bak.tmp",
         "window-size.txt", "window-size.txt.tmp", "reminders.json", "reminders.json.tmp", "reminders.lock",
-        "analytics.jsonl", "games.json.tmp", "update.json.tmp",
+        "analytics.jsonl",
         .. new[] { "win1", "win2", "win4", "random1", "random2", "random4" }
             .SelectMany(list => new[] { $"Board/{list}.board", $"Board/{list}.board.tmp" }),
     ];
@@ -37,9 +37,11 @@ public sealed class LinkTests(VirtualDisplay display) : IClassFixture<VirtualDis
         }
         var before = Snapshot(outside.Root);
 
-        PlayAndQuit(data.Root, cleanly: false);
+        var log = PlayAndQuit(data.Root, cleanly: targetsExist);
 
         Assert.Equal(before, Snapshot(outside.Root));
+        foreach (var inPlace in new[] { "game.lock", "game.log", "reminders.lock", "analytics.jsonl" })
+            Assert.Single(log.Split('\n'), line => line.Contains($"{inPlace} was a link", StringComparison.Ordinal));
         string[] saved = ["preferences.json", "preferences.json.bak", "window-size.txt", "Board/win4.board"];
         Assert.All(saved, name => Assert.Null(new FileInfo(data.PathOf(name)).LinkTarget));
         Assert.Contains("\"VERSION_ALL\"", File.ReadAllText(data.PathOf("preferences.json")));
@@ -73,7 +75,8 @@ public sealed class LinkTests(VirtualDisplay display) : IClassFixture<VirtualDis
     }
 
     /// <param name="cleanly">False where links that lead nowhere stand for files that are read, which is an error.</param>
-    void PlayAndQuit(string folder, bool cleanly = true, string[]? unset = null)
+    /// <returns>The log.</returns>
+    string PlayAndQuit(string folder, bool cleanly = true, string[]? unset = null)
     {
         using var game = new GameProcess(display, folder, unset: unset);
         Wait.Until(() => game.HasLoaded);
@@ -82,6 +85,7 @@ public sealed class LinkTests(VirtualDisplay display) : IClassFixture<VirtualDis
             game.AssertEndsCleanly();
         else
             Assert.Equal(0, game.WaitForExit());
+        return game.Log;
     }
 
     static string[] Snapshot(string folder) =>
