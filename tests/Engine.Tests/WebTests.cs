@@ -88,9 +88,9 @@ public class WebTests
 
         Assert.True(SpinWait.SpinUntil(() => read.IsDone, TimeSpan.FromSeconds(20)));
         Assert.Contains("could not be read", read.Error, StringComparison.Ordinal);
-        using (File.OpenWrite(pipe))
+        // Lets the abandoned reader go. It may hold the pipe already, so this asks for no sole use of it.
+        using (new FileStream(pipe, FileMode.Open, FileAccess.Write, FileShare.ReadWrite))
         {
-            // Lets the abandoned reader go.
         }
     }
 

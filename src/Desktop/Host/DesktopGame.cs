@@ -23,6 +23,8 @@ static class DesktopGame
         using var folder = new DataFolder(dataFolder);
         var settings = SettingsFile.Load(options, folder.Root);
         using var log = new LogFile(folder.PathOf("game.log"));
+        if (folder.Warning is { } warning)
+            log.Write(new LogEntry(LogLevel.Warning, warning));
         var size = options.Size ?? folder.LoadWindowSize() ?? WindowSize.Default;
         using var window = new SdlWindow(Title, size);
 

@@ -39,13 +39,18 @@ public sealed class EventFile(string path, TimeProvider clock, IWorker writer) :
     {
         try
         {
+            // Before anything is read through it: the events are ours, not what a link leads to.
+            if (OwnFile.RemoveLink(path))
+                Log.Warning($"{path} was a link, and is now a file of its own.");
             if (!isChecked && File.Exists(path) && IsDamaged())
                 Log.Warning($"The event file was damaged, and is kept as {AtomicFile.SetAside(path)}.");
             isChecked = true;
 
             if (new FileInfo(path) is { Exists: true } file && file.Length + line.Length > SizeLimit)
                 DropOlderHalf();
-            File.AppendAllBytes(path, line);
+            using var events = OwnFile.OpenInPlace(path, FileShare.Read, out _);
+            events.Seek(0, SeekOrigin.End);
+            events.Write(line);
         }
         catch (Exception error) when (AtomicFile.IsFileError(error))
         {

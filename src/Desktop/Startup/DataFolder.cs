@@ -19,7 +19,7 @@ public sealed class DataFolder : IDisposable
             lockFile = Lock();
 
             // The lock file may be left from a time when the folder could still be written.
-            using var probe = File.Create(PathOf("game.probe"), 1, FileOptions.DeleteOnClose);
+            using var probe = OwnFile.CreateNew(PathOf("game.probe"), FileOptions.DeleteOnClose);
         }
         catch (Exception error) when (AtomicFile.IsFileError(error))
         {
@@ -28,6 +28,9 @@ public sealed class DataFolder : IDisposable
     }
 
     public string Root { get; }
+
+    /// <summary>What the log is to be told once it is open.</summary>
+    public string? Warning { get; private set; }
 
     /// <summary>The folder that the options name, or else the system's usual place.</summary>
     public static string Locate(Options options)
@@ -77,7 +80,10 @@ public sealed class DataFolder : IDisposable
     {
         try
         {
-            return new FileStream(PathOf("game.lock"), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
+            var file = OwnFile.OpenInPlace(PathOf("game.lock"), FileShare.None, out bool wasLink);
+            if (wasLink)
+                Warning = $"{file.Name} was a link, and is now a file of its own.";
+            return file;
         }
         catch (IOException error) when (IsHeldByAnother(error))
         {

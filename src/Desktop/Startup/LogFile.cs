@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using System.Globalization;
+using System.Text;
 
 namespace Spider.Desktop;
 
@@ -51,13 +52,10 @@ public sealed class LogFile : IDisposable
                 if (written >= SizeLimit)
                 {
                     written = 0;
-                    if (File.Exists(path))
-                        File.Move(path, path + ".old", overwrite: true);
+                    KeepAsOld();
                 }
 
-                var line = string.Create(CultureInfo.InvariantCulture, $"{time:s}.{time:fff}Z [{level}] {text}\n");
-                File.AppendAllText(path, line);
-                written += line.Length;
+                written += Append(Line(time, level, text));
             }
             catch (Exception error) when (AtomicFile.IsFileError(error))
             {
@@ -65,4 +63,24 @@ public sealed class LogFile : IDisposable
             }
         }
     }
+
+    // A link in the log's place is no log to keep: the next line replaces it.
+    void KeepAsOld()
+    {
+        if (!OwnFile.IsLink(path) && File.Exists(path))
+            File.Move(path, path + ".old", overwrite: true);
+    }
+
+    int Append(string line)
+    {
+        using var file = OwnFile.OpenInPlace(path, FileShare.Read, out bool wasLink);
+        if (wasLink)
+            line += Line(DateTime.UtcNow, LogLevel.Warning, $"{path} was a link, and is now a file of its own.");
+        file.Seek(0, SeekOrigin.End);
+        file.Write(Encoding.UTF8.GetBytes(line));
+        return line.Length;
+    }
+
+    static string Line(DateTime time, LogLevel level, string text) =>
+        string.Create(CultureInfo.InvariantCulture, $"{time:s}.{time:fff}Z [{level}] {text}\n");
 }

@@ -3,14 +3,17 @@ namespace Spider.Engine;
 /// <summary>Replaces files so that a crash or a full disk leaves the old content or the new, never a part.</summary>
 public static class AtomicFile
 {
-    /// <summary>Writes beside the target, flushes to disk and renames. The folder is made if it is missing.</summary>
+    /// <summary>
+    /// Writes beside the target, flushes to disk and renames. The folder is made if it is missing. A link at the
+    /// target's name is replaced, not followed.
+    /// </summary>
     public static void Write(string path, ReadOnlySpan<byte> bytes)
     {
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
         var temporary = path + ".tmp";
         try
         {
-            using (var file = new FileStream(temporary, FileMode.Create, FileAccess.Write, FileShare.None, 0))
+            using (var file = OwnFile.CreateNew(temporary))
             {
                 file.Write(bytes);
                 file.Flush(flushToDisk: true);

@@ -12,11 +12,13 @@ public sealed class GameProcess : IDisposable
     readonly string? earlierLog;
 
     /// <param name="display">Null for a machine with no display.</param>
+    /// <param name="unset">Variables of the environment to leave out, such as those that the game would set itself.</param>
     public GameProcess(
         VirtualDisplay? display,
         string dataFolder,
         string[]? options = null,
-        Dictionary<string, string>? environment = null)
+        Dictionary<string, string>? environment = null,
+        string[]? unset = null)
     {
         this.dataFolder = dataFolder;
         earlierLog = Read("game.log");
@@ -40,6 +42,8 @@ public sealed class GameProcess : IDisposable
         };
         foreach (var (name, value) in environment ?? [])
             start.Environment[name] = value;
+        foreach (var name in unset ?? [])
+            start.Environment.Remove(name);
         process = Process.Start(start)!;
         standardError = process.StandardError.ReadToEndAsync();
     }

@@ -81,6 +81,30 @@ public class BoardTests
     }
 
     [Fact]
+    public void ACopyFolderThatIsALinkIsReplacedAndWhatItLeadsToIsLeftAlone()
+    {
+        using var game = GameHarness.Start();
+        string copies = Path.Combine(game.DataFolder, "Board"), outside = Directory.CreateTempSubdirectory().FullName;
+        try
+        {
+            Directory.Move(copies, outside + "/lists");
+            File.WriteAllText(Path.Combine(outside, "lists", "win2.board"), "1 2 3");
+            Directory.CreateSymbolicLink(copies, Path.Combine(outside, "lists"));
+            var before = Directory.GetFiles(outside, "*", SearchOption.AllDirectories).Select(File.ReadAllText).ToList();
+
+            game.Restart();
+
+            Assert.Equal(before, Directory.GetFiles(outside, "*", SearchOption.AllDirectories).Select(File.ReadAllText));
+            Assert.Null(new DirectoryInfo(copies).LinkTarget);
+            Assert.Equal(Proofs.Deals("win2"), File.ReadAllLines(Path.Combine(copies, "win2.board")));
+        }
+        finally
+        {
+            Directory.Delete(outside, recursive: true);
+        }
+    }
+
+    [Fact]
     public void AMissingShippedListEndsTheStartWithItsName()
     {
         using var assets = new AssetCopy();

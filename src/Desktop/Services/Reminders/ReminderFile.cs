@@ -30,7 +30,10 @@ sealed class ReminderFile(string dataFolder, Action<string> warn)
             try
             {
                 string path = Path.Combine(dataFolder, "reminders.lock");
-                return new FileStream(path, FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
+                var held = OwnFile.OpenInPlace(path, FileShare.None, out bool wasLink);
+                if (wasLink)
+                    warn($"{path} was a link, and is now a file of its own.");
+                return held;
             }
             catch (IOException error) when (DataFolder.IsHeldByAnother(error) && tries < MostTries)
             {

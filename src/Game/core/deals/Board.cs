@@ -74,6 +74,7 @@ public sealed partial class Board
 
     IEnumerator LoadBoard()
     {
+        TryWriting(KeepCopiesInOwnFolder);
         if (!CheakExrractRes())
             TryWriting(ClearCopies);
 
@@ -123,6 +124,13 @@ public sealed partial class Board
         list.Deals = DealList.Parse(read.Text) is { } deals && deals.Length >= fewest
             ? deals
             : throw new FatalException($"The deal file {list.ShippedPath} is missing or damaged.");
+    }
+
+    // Copies written into a linked folder would land outside the data folder: the link is removed, not followed.
+    static void KeepCopiesInOwnFolder()
+    {
+        if (OwnFile.RemoveLink(DataPath_W))
+            Log.Warning($"{DataPath_W} was a link, and the deal lists are copied to a folder of its own.");
     }
 
     static void ClearCopies()
