@@ -9,8 +9,12 @@ public sealed class RecordingNotifier : INotifier
 
     public bool Works { get; set; } = true;
 
+    /// <summary>How often a notification was asked for, shown or not.</summary>
+    public int Tries { get; private set; }
+
     public bool Show(string title, string message)
     {
+        Tries++;
         if (Works)
             Titles.Add(title);
         return Works;

@@ -79,11 +79,18 @@ public sealed class LocalAdSdk(Settings settings, IApplication application, AdSd
             report();
     });
 
-    /// <summary>Runs an ad over the paused game. Answers false when another is there already.</summary>
-    internal bool TryShow(string format, string unitId, Func<Node> build, Action closed)
+    /// <summary>
+    /// Runs an ad over the paused game. Answers false when another is there already, or when the game has given up on it.
+    /// </summary>
+    internal bool TryShow(string format, string unitId, Func<bool> claim, Func<Node> build, Action closed)
     {
         if (!isRunning || Interlocked.Exchange(ref isScreenTaken, true))
             return false;
+        if (!claim())
+        {
+            Volatile.Write(ref isScreenTaken, false);
+            return false;
+        }
         reporter?.LogEvent("ad_impression", ("format", format), ("unit", unitId));
         application.ShowSystemScreen(build, () =>
         {

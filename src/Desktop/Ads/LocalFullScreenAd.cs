@@ -15,9 +15,10 @@ sealed class LocalFullScreenAd(LocalAdSdk sdk, string format, string? unitId) : 
         sdk.Report(IsLoaded ? callbacks.Loaded : () => callbacks.Failed("This format has no ad."));
     }
 
-    public bool Show(int placeId) => listener is { } callbacks && sdk.TryShow(
+    public bool Show(int placeId, Func<bool> claim) => listener is { } callbacks && sdk.TryShow(
         format,
         unitId!,
+        claim,
         build: () => Open(callbacks),
         closed: () =>
         {

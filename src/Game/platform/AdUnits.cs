@@ -26,7 +26,11 @@ public interface IFullScreenAd
     void Load(IAdCallbacks callbacks);
 
     /// <summary>Answers whether the ad is going to show. If so, a dismissal is sure to follow.</summary>
-    bool Show(int placeId);
+    /// <param name="claim">
+    /// Asked once, on the SDK's UI thread, as the last step before the ad goes on screen. The ad shows only if it
+    /// answers true; false means that the game has stopped waiting and was told that the ad did not show.
+    /// </param>
+    bool Show(int placeId, Func<bool> claim);
 }
 
 /// <summary>The banner. Unlike the other ads, it may be called from any thread.</summary>

@@ -76,19 +76,55 @@ public sealed class AdBridgeTests
     }
 
     [Fact]
-    public void ALateCompletionDoesNotAnswerALaterRequest()
+    public void AnAdThatTheGameWasToldDidNotShowNeverShows()
     {
         using var bridge = new Bridge(expectsUpdate: true, bound: TimeSpan.FromSeconds(1));
         using var gate = new ManualResetEventSlim();
         bridge.AwaitStart();
         bridge.Client.LoadRewardVideo();
-        bridge.OnShow = gate.Wait;
-        Assert.False(bridge.Client.ShowRewardAd());
+        Assert.True(bridge.Client.IsRewardLoaded());
 
-        // The show ends with true while this query, whose own answer is false, is waiting.
+        // The ad's thread has taken the request up, but is held inside the SDK's show until the wait has ended.
+        bridge.Sdk.Hold = gate.Wait;
+        Assert.False(bridge.Client.ShowRewardAd());
+        gate.Set();
+        bridge.AwaitUiThread();
+        Assert.Equal(0, bridge.ScreensShown);
+
+        bridge.Sdk.Hold = null;
+        Assert.True(bridge.Client.ShowRewardAd());
+        Assert.Equal(1, bridge.ScreensShown);
+    }
+
+    [Fact]
+    public void AnAdThatWentOnScreenAsTheWaitEndedIsAnsweredYes()
+    {
+        using var bridge = new Bridge(expectsUpdate: true, bound: TimeSpan.FromSeconds(1));
+        using var gate = new ManualResetEventSlim();
+        bridge.AwaitStart();
+        bridge.Client.LoadRewardVideo();
+
+        // The ad has claimed its request, and the SDK is still putting it up when the wait ends.
+        bridge.OnShow = gate.Wait;
+        using var release = new Timer(_ => gate.Set(), null, 1500, Timeout.Infinite);
+        Assert.True(bridge.Client.ShowRewardAd());
+        bridge.Until(() => bridge.ScreensShown == 1);
+    }
+
+    [Fact]
+    public void ALateAnswerDoesNotAnswerALaterRequest()
+    {
+        using var bridge = new Bridge(expectsUpdate: true, bound: TimeSpan.FromMilliseconds(200));
+        using var gate = new ManualResetEventSlim();
+        bridge.AwaitStart();
+        bridge.Client.LoadRewardVideo();
+        bridge.Sdk.Hold = gate.Wait;
+        Assert.False(bridge.Client.IsRewardLoaded());
+        bridge.Sdk.Hold = null;
+
+        // The query ends with true while this one, whose own answer is false, is waiting.
         using var release = new Timer(_ => gate.Set(), null, 50, Timeout.Infinite);
         Assert.False(bridge.Client.IsInterstitialLoaded(0));
-        bridge.Until(() => bridge.ScreensShown == 1);
     }
 
     sealed class Bridge : IApplication, IDisposable
@@ -105,7 +141,7 @@ public sealed class AdBridgeTests
             var workers = AdSdkWorkers.Threads();
             Scene = new Scene(new SceneEdges { Log = entry => Log.Enqueue(entry.Text) }, 1280, 720);
             workers = workers with { Configuration = configuration ?? workers.Configuration };
-            Sdk = new LocalAdSdk(settings, this, workers);
+            Sdk = new HeldSdk(new LocalAdSdk(settings, this, workers));
 
             // Nothing pumps this worker, so no file is written.
             var analytics = new LocalAnalytics("", settings, TimeProvider.System, new PumpedWorker());
@@ -117,7 +153,7 @@ public sealed class AdBridgeTests
 
         public Scene Scene { get; }
 
-        public LocalAdSdk Sdk { get; }
+        public HeldSdk Sdk { get; }
 
         public ConfigUtilityClient Client { get; }
 
@@ -134,6 +170,14 @@ public sealed class AdBridgeTests
         }
 
         public void AwaitStart() => Until(() => Starts > 0);
+
+        /// <summary>Waits until the ad's thread has done all that was posted to it.</summary>
+        public void AwaitUiThread()
+        {
+            using var done = new ManualResetEventSlim();
+            Sdk.RunOnUiThread(done.Set);
+            Assert.True(done.Wait(Patience));
+        }
 
         /// <summary>Runs frames of no length, so that no time-out passes while the threads work.</summary>
         public void Until(Func<bool> done) => Assert.True(SpinWait.SpinUntil(
@@ -161,6 +205,64 @@ public sealed class AdBridgeTests
             Client.CleanUp();
             Sdk.Dispose();
             Scene.Dispose();
+        }
+    }
+
+    /// <summary>The local SDK, whose full-screen ads can be held on the ad's thread as they are asked something.</summary>
+    sealed class HeldSdk(LocalAdSdk sdk) : IAdSdk, IDisposable
+    {
+        public Action? Hold { get; set; }
+
+        public IConfigCenter ConfigCenter => sdk.ConfigCenter;
+
+        public bool IsReachable => sdk.IsReachable;
+
+        public int SuggestedBannerHeight => sdk.SuggestedBannerHeight;
+
+        public IFullScreenAd Rewarded => new HeldAd(this, sdk.Rewarded);
+
+        public void Initialize(AdSdkOptions options) => sdk.Initialize(options);
+
+        public void SetAnalyticsReporter(IAnalytics reporter) => sdk.SetAnalyticsReporter(reporter);
+
+        public void RunOnUiThread(Action work) => sdk.RunOnUiThread(work);
+
+        public void Create(bool keepsStatistics, Action mediationReady) => sdk.Create(keepsStatistics, mediationReady);
+
+        public IFullScreenAd GetInterstitial(string name) => new HeldAd(this, sdk.GetInterstitial(name));
+
+        public IFullScreenAd GetOpenAd(string name) => new HeldAd(this, sdk.GetOpenAd(name));
+
+        public IBannerView CreateBanner(string name, BannerPosition position) => sdk.CreateBanner(name, position);
+
+        public INativeAdSource? GetNativeAds(string name) => sdk.GetNativeAds(name);
+
+        public void Start() => sdk.Start();
+
+        public void SetOrientation(int orientation) => sdk.SetOrientation(orientation);
+
+        public void Shutdown() => sdk.Shutdown();
+
+        public void Dispose() => sdk.Dispose();
+    }
+
+    sealed class HeldAd(HeldSdk sdk, IFullScreenAd ad) : IFullScreenAd
+    {
+        public bool IsLoaded
+        {
+            get
+            {
+                sdk.Hold?.Invoke();
+                return ad.IsLoaded;
+            }
+        }
+
+        public void Load(IAdCallbacks callbacks) => ad.Load(callbacks);
+
+        public bool Show(int placeId, Func<bool> claim)
+        {
+            sdk.Hold?.Invoke();
+            return ad.Show(placeId, claim);
         }
     }
 }

@@ -106,6 +106,31 @@ public class ReminderTests
         Assert.Empty(ShownUntil(game, 20, 10));
     }
 
+    [Fact]
+    public void WhatFallsDueWhileNoServiceAnswersStaysDueAndIsShownOnALaterTry()
+    {
+        using var game = GameHarness.Start(new() { Now = Day.AddHours(17.9) });
+        MessageManager.Instance.WhenDailyTaskCompleted();
+        string booked = File.ReadAllText(Path.Combine(game.DataFolder, "reminders.json"));
+
+        // The evening's swapped reminder is booked once, and the next morning's repeats. A missing service is asked
+        // again a minute later, not over and over at once.
+        game.Notifier.Works = false;
+        Assert.Empty(ShownUntil(game, 0, 18.01));
+        for (int second = 0; second < 10; second++)
+            game.Clock.Advance(TimeSpan.FromSeconds(1));
+        Assert.Equal(1, game.Notifier.Tries);
+        Assert.Equal(booked, File.ReadAllText(Path.Combine(game.DataFolder, "reminders.json")));
+        game.Notifier.Works = true;
+        Assert.Equal([Text(game, 3)], ShownUntil(game, 0, 18.05));
+
+        game.Notifier.Works = false;
+        Assert.Empty(ShownUntil(game, 1, 8.01));
+        game.Notifier.Works = true;
+        Assert.Equal([Text(game, 1)], ShownUntil(game, 1, 8.05));
+        Assert.Equal([Daily], ShownUntil(game, 1, 18));
+    }
+
     [Theory]
     [InlineData(32, PermissionStatus.Denied, 0)]
     [InlineData(33, PermissionStatus.Blocked, 1)]

@@ -15,6 +15,9 @@ sealed class LocalNotifications : INotificationCenter, IDisposable
     readonly ITimer timer;
     long nextDueTicks = DateTime.MaxValue.Ticks;
 
+    // What could not be shown stays due; it is tried again a glance later, not over and over at once.
+    DateTime quietUntil = DateTime.MinValue;
+
     public LocalNotifications(
         ReminderFile file, INotifier notifier, TimeProvider clock, IWorker worker, Action<string> warn)
     {
@@ -65,11 +68,10 @@ sealed class LocalNotifications : INotificationCenter, IDisposable
 
     void Deliver(ReminderSchedule schedule)
     {
-        foreach (var reminder in schedule.TakeDue(Now))
-        {
-            if (!notifier.Show(reminder.Title, reminder.Message))
-                warn("A reminder could not be shown: no notification service answers.");
-        }
+        if (Now < quietUntil || schedule.ShowDue(Now, reminder => notifier.Show(reminder.Title, reminder.Message)))
+            return;
+        quietUntil = Now + Glance;
+        warn("A reminder could not be shown: no notification service answers. It stays due for the next try.");
     }
 
     void Change(Action<ReminderSchedule> change) => worker.Post(() =>
@@ -80,7 +82,7 @@ sealed class LocalNotifications : INotificationCenter, IDisposable
             {
                 change(schedule);
                 var next = schedule.Reminders.MinBy(reminder => reminder.Due)?.Due ?? DateTime.MaxValue;
-                Volatile.Write(ref nextDueTicks, next.Ticks);
+                Volatile.Write(ref nextDueTicks, Math.Max(next.Ticks, quietUntil.Ticks));
             });
             SetTimer();
         }

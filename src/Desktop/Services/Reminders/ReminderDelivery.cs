@@ -13,8 +13,8 @@ public static class ReminderDelivery
         {
             file.Change(schedule =>
             {
-                var due = schedule.TakeDue(clock.GetLocalNow().DateTime);
-                if (!due.All(reminder => notifier.Show(reminder.Title, reminder.Message)))
+                var now = clock.GetLocalNow().DateTime;
+                if (!schedule.ShowDue(now, reminder => notifier.Show(reminder.Title, reminder.Message)))
                     throw new FatalException("A reminder is due, but no notification service answers.");
             });
         }

@@ -34,6 +34,19 @@ sealed class ReminderSchedule : IServiceState
         return [.. due.OrderByDescending(reminder => reminder.Due).DistinctBy(reminder => reminder.Group).Reverse()];
     }
 
+    /// <summary>
+    /// Shows what <see cref="TakeDue"/> gives. If any of it cannot be shown, the schedule is left as it was, so that all
+    /// of it stays due for the next try. Answers whether it was all shown.
+    /// </summary>
+    public bool ShowDue(DateTime now, Func<Reminder, bool> show)
+    {
+        List<Reminder> before = [.. Reminders];
+        if (TakeDue(now).All(show))
+            return true;
+        Reminders = before;
+        return false;
+    }
+
     public bool IsSound() => Reminders.TrueForAll(reminder =>
         reminder is not null && (reminder.Every is not { } every || (every > TimeSpan.Zero && every <= LongestRepeat)));
 }

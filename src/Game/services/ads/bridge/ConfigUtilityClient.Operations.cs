@@ -37,10 +37,10 @@ public sealed partial class ConfigUtilityClient
 
     public override void ForceUpdateBannerPosition(BannerPosition pos) => adview?.SetPosition(pos);
 
-    public override bool IsBannerLoaded() => Ask(adview, banner => banner.IsLoaded);
+    public override bool IsBannerLoaded() => Ask(adview, (banner, _) => banner.IsLoaded);
 
     public override IEnumerator IsBannerLoadedCo(Action<bool>? callback) =>
-        adview is null ? FalseNextFrame(callback) : AskCo(() => adview, banner => banner.IsLoaded, callback);
+        adview is null ? FalseNextFrame(callback) : AskCo(() => adview, (banner, _) => banner.IsLoaded, callback);
 
     public override int getCurrentSuggestBannerAdHeight() => adview?.SuggestedHeight ?? 0;
 
@@ -51,10 +51,11 @@ public sealed partial class ConfigUtilityClient
     public override IEnumerator IsInterstitialLoadedCo(int placeid, Action<bool>? callback) =>
         AskCo(() => Expected(interad), IsLoaded, callback);
 
-    public override bool ShowInterstitial(int placeid) => Ask(Expected(interad), ad => ad.Show(placeid));
+    public override bool ShowInterstitial(int placeid) =>
+        Ask(Expected(interad), (ad, claim) => ad.Show(placeid, claim));
 
     public override IEnumerator ShowInterstitialCo(int placeid, Action<bool>? callback) =>
-        AskCo(() => Expected(interad), ad => ad.Show(placeid), callback);
+        AskCo(() => Expected(interad), (ad, claim) => ad.Show(placeid, claim), callback);
 
     public override void LoadRewardVideo() => Load(Rewarded, rewardListener);
 
@@ -62,10 +63,10 @@ public sealed partial class ConfigUtilityClient
 
     public override IEnumerator IsRewardLoadedCo(Action<bool>? callback) => AskCo(() => Rewarded, IsLoaded, callback);
 
-    public override bool ShowRewardAd() => Ask(Rewarded, ad => ad.Show(0));
+    public override bool ShowRewardAd() => Ask(Rewarded, (ad, claim) => ad.Show(0, claim));
 
     public override IEnumerator ShowRewardAdCo(Action<bool>? callback) =>
-        AskCo(() => Rewarded, ad => ad.Show(0), callback);
+        AskCo(() => Rewarded, (ad, claim) => ad.Show(0, claim), callback);
 
     public override void LoadOpenAd() => Load(openad, openadListener);
 
@@ -74,10 +75,10 @@ public sealed partial class ConfigUtilityClient
     public override IEnumerator IsOpenAdLoadedCo(int placeid, Action<bool>? callback) =>
         AskCo(() => Expected(openad), IsLoaded, callback);
 
-    public override bool ShowOpenAd(int placeid) => Ask(Expected(openad), ad => ad.Show(placeid));
+    public override bool ShowOpenAd(int placeid) => Ask(Expected(openad), (ad, claim) => ad.Show(placeid, claim));
 
     public override IEnumerator ShowOpenAdCo(int placeid, Action<bool>? callback) =>
-        AskCo(() => Expected(openad), ad => ad.Show(placeid), callback);
+        AskCo(() => Expected(openad), (ad, claim) => ad.Show(placeid, claim), callback);
 
     public override void LoadNativeAd() => nativead?.Load(nativeListener);
 
@@ -97,10 +98,10 @@ public sealed partial class ConfigUtilityClient
 
         // Unlike a query, the shutdown is still worth running after the wait for it has been given up.
         Post(admanager.Shutdown);
-        Ask(admanager, _ => true);
+        Ask(admanager, (_, _) => true);
     }
 
-    static bool IsLoaded(IFullScreenAd ad) => ad.IsLoaded;
+    static bool IsLoaded(IFullScreenAd ad, Func<bool> _) => ad.IsLoaded;
 
     static IFullScreenAd? Expected(IFullScreenAd? ad)
     {
@@ -117,17 +118,24 @@ public sealed partial class ConfigUtilityClient
             Post(() => ad.Load(listener));
     }
 
-    bool Ask<T>(T? ad, Func<T, bool> call) where T : class
+    bool Ask<T>(T? ad, Func<T, Func<bool>, bool> call) where T : class
     {
         var request = Send(ad, call);
-        if (!request.Task.Wait(RequestBound) && request.TrySetResult(false))
+        if (request.Answer.Wait(RequestBound))
+            return request.Answer.Result;
+        if (request.GiveUp())
+        {
             Log.Warning("The ad SDK did not answer in time.");
-        return request.Task.Result;
+            return false;
+        }
+
+        // Its ad has claimed it and is going on screen, so the answer is yes; the SDK is moments from saying so.
+        return !request.Answer.Wait(RequestBound) || request.Answer.Result;
     }
 
-    IEnumerator AskCo<T>(Func<T?> ad, Func<T, bool> call, Action<bool>? callback) where T : class
+    IEnumerator AskCo<T>(Func<T?> ad, Func<T, Func<bool>, bool> call, Action<bool>? callback) where T : class
     {
-        var answer = Send(ad(), call).Task;
+        var answer = Send(ad(), call).Answer;
         if (callback is null)
             yield break;
         while (!answer.IsCompleted)
@@ -135,22 +143,20 @@ public sealed partial class ConfigUtilityClient
         callback(answer.Result);
     }
 
-    /// <summary>Each request has its own completion, so a late answer cannot release a later request.</summary>
-    TaskCompletionSource<bool> Send<T>(T? ad, Func<T, bool> call) where T : class
+    AdRequest Send<T>(T? ad, Func<T, Func<bool>, bool> call) where T : class
     {
-        var request = new TaskCompletionSource<bool>();
+        var request = new AdRequest();
         if (ad is null)
         {
-            request.SetResult(false);
+            request.Tell(false);
             return request;
         }
 
         admanager.RunOnUiThread(() =>
         {
-            // Once the game has been told that an ad did not show, it must not turn up after all.
-            if (!request.Task.IsCompleted)
-                Attempt(() => request.TrySetResult(call(ad)));
-            request.TrySetResult(false);
+            if (!request.IsGivenUp)
+                Attempt(() => request.Tell(call(ad, request.Claim)));
+            request.Tell(false);
         });
         return request;
     }
