@@ -20,7 +20,21 @@ public static class LayoutAudit
             if (!node.Ancestors().Any(MayHideItsParts) && !window.Contains(node.WorldBounds))
                 yield return $"{node} is outside the window";
         }
+
+        // The counters slide into the top corners over the panels that hold them, beside the menu and not over it.
+        var bar = game.UI.uiBottomPanel;
+        var buttons = bar.All<Button>().Concat(bar.LandscapeButtons).Where(button => button.IsVisible).ToList();
+        foreach (var counter in root.All<UICornerPanel>().Where(counter => counter.IsVisible))
+        {
+            // The edge of the counter's corner may meet the menu's: its plate stands a little way in.
+            var corner = counter.Corner.WorldBounds.Grown(-1);
+            foreach (var button in buttons.Where(button => button.WorldBounds.Overlaps(corner)))
+                yield return $"{counter.Type} covers {button}";
+        }
     }
+
+    public static bool Overlaps(this Rect a, Rect b) =>
+        a.Min.X < b.Max.X && b.Min.X < a.Max.X && a.Min.Y < b.Max.Y && b.Min.Y < a.Max.Y;
 
     public static IEnumerable<Node> Ancestors(this Node node)
     {

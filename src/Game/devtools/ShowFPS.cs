@@ -26,5 +26,19 @@ public sealed class ShowFPS : Label, IUpdatable
         (i_Frames, f_LastInterval) = (0, Scene.Edges.Clock.GetTimestamp());
     }
 
-    protected override void OnStart() => f_LastInterval = Scene.Edges.Clock.GetTimestamp();
+    protected override void OnStart()
+    {
+        f_LastInterval = Scene.Edges.Clock.GetTimestamp();
+        AdaptiveController.Instance.Follow((_, _) => Place());
+    }
+
+    // Beside the Debug button. In a wide window the banner's strip stands between the tools' buttons, so the label
+    // goes to the button's outer side there.
+    void Place()
+    {
+        bool wide = Screen.IsLandscape;
+        (AnchorMin, AnchorMax, Pivot) = (Anchors.Left, Anchors.Left, wide ? Anchors.Right : Anchors.Left);
+        AnchoredPosition = new Vector2(wide ? -DevTools.Spacing : DevTools.FoldWidth + 2 * DevTools.Spacing, 0);
+        Align = wide ? TextAlign.Right : TextAlign.Left;
+    }
 }

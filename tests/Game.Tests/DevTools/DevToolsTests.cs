@@ -87,6 +87,26 @@ public class DevToolsTests
         Assert.True(tools.Min.Y > label.Max.Y, $"The tools at {tools} cover the mode's label at {label}.");
     }
 
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
+    [InlineData(2400, 900)]
+    [InlineData(450, 800)]
+    public void TheFrameRateStaysInSightBesideABanner(int width, int height)
+    {
+        using var game = AdPlay.Start(
+            options: new() { DeveloperTools = true, Settings = AdPlay.EveryFormat, Width = width, Height = height });
+        var root = game.Host.Front.Root;
+        var rate = root.All<ShowFPS>().Single().WorldBounds;
+
+        Assert.True(root.Rect.Contains(rate), $"The frame rate at {rate} is outside the window.");
+        foreach (string name in new[] { "Banner", "debug", "test" })
+        {
+            var other = game.FindButton(name)!.WorldBounds;
+            Assert.False(rate.Overlaps(other), $"The frame rate at {rate} and {name} at {other} overlap.");
+        }
+    }
+
     static GameHarness Unfolded()
     {
         var game = GameHarness.Start(new() { DeveloperTools = true });

@@ -102,6 +102,34 @@ public class BarTests
     }
 
     [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void InAWideWindowTheTopBarStandsOverTheColumnsAndAlwaysClearOfTheLabelAndTheMenu(bool leftHand)
+    {
+        using var game = GameHarness.Start(
+            new() { Store = prefs => prefs.SetInt(MyString.SETTING_LEFTHANDMODE, leftHand ? 1 : 0) });
+        var label = game.UI.uiModeTip.LandscapeLabel;
+        var neighbours = game.UI.uiBottomPanel.LandscapeButtons.Append(label);
+
+        // The narrower two leave too little room beside the mode's label for the bar to reach the columns' middle.
+        foreach (var (width, height, reaches) in
+                 new[] { (1600, 720, true), (2400, 900, true), (1280, 720, false), (1024, 768, false) })
+        {
+            game.Reshape(width, height);
+            var plates = game.UI.uiTopPanel.All<Label>().Except(label.All<Label>())
+                .Select(text => text.Parent!.WorldBounds).ToList();
+            float middle = (plates.Min(plate => plate.Min.X) + plates.Max(plate => plate.Max.X)) / 2;
+            float columns = (game.Table.ghs[0].WorldPosition.X + game.Table.ghs[^1].WorldPosition.X) / 2;
+            string window = $"at {width} × {height}";
+
+            if (reaches)
+                Assert.True(MathF.Abs(middle - columns) < 1, $"The bar's middle is {middle}, not {columns}, {window}");
+            foreach (var place in neighbours.Select(neighbour => neighbour.WorldBounds))
+                Assert.False(plates.Any(plate => plate.Overlaps(place)), $"The bar covers {place} {window}.");
+        }
+    }
+
+    [Theory]
     [InlineData(7, "Time 00:07")]
     [InlineData(3903, "Time 65:03")]
     public void TheClockCountsInMinutes(int seconds, string text)

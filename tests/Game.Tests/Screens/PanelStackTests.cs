@@ -119,10 +119,7 @@ public class PanelStackTests
             var toast = game.UI.All<UIMessage>().Single().WorldBounds;
             var wand = game.UI.All<Node>().Where(node => node is Button { Name: "magic" } or TipBubble && node.IsVisible);
             Assert.Equal(2, wand.Count());
-            Assert.All(wand, part => Assert.False(Overlap(toast, part.WorldBounds), $"{part} at {width} × {height}"));
+            Assert.All(wand, part => Assert.False(toast.Overlaps(part.WorldBounds), $"{part} at {width} × {height}"));
         }
     }
-
-    static bool Overlap(Rect a, Rect b) =>
-        a.Min.X < b.Max.X && b.Min.X < a.Max.X && a.Min.Y < b.Max.Y && b.Min.Y < a.Max.Y;
 }

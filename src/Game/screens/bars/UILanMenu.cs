@@ -3,7 +3,10 @@ namespace Spider;
 /// <summary>The landscape menu: a bar stood on its end at the player's side, with the wand button by it.</summary>
 public sealed class UILanMenu : Node
 {
-    const float Breadth = 200, EndMargin = 45, WandInset = 210;
+    /// <summary>How far the menu reaches in from its side.</summary>
+    public const float Breadth = 200;
+
+    const float EndMargin = 45, WandInset = 210;
 
     readonly Stack menuRt = new(Axis.Horizontal);
     readonly Node magicBtnRt;

@@ -44,6 +44,7 @@ public sealed class UITopPanel : Node
     {
         isShowTimeMove = text_time.Parent!.Active = text_move.Parent!.Active = b;
         OnLanguageChange();
+        OnLayoutChange(AdaptiveController.Instance.CurrentLayout, AdaptiveController.Instance.CurrentScale);
     }
 
     public void OnLanguageChange()
@@ -62,6 +63,21 @@ public sealed class UITopPanel : Node
             mode_trm.Dock(Anchors.Right, -PortraitMargin);
         else
             mode_trm.Dock(Anchors.Left, PortraitMargin);
+        layoutGroup.At(landscape ? OverTheColumns(layout == AdaptiveController.LandscapeLeftHand) : 0, 0);
+    }
+
+    // Beside the menu the columns are off the window's middle. The plates stand over theirs, as near as the mode's
+    // label on one side and the menu on the other let them.
+    float OverTheColumns(bool leftHanded)
+    {
+        var columns = Game.Instance.ghs;
+        float middle = (ToLocal(columns[0].WorldPosition).X + ToLocal(columns[^1].WorldPosition).X) / 2;
+        var plates = layoutGroup.Children.Where(plate => plate.Active).ToList();
+        float room = (Width - plates.Sum(plate => plate.Width) - (plates.Count - 1) * layoutGroup.Spacing) / 2;
+        float labelSide = room - PortraitMargin - mode_trm.Width - layoutGroup.Spacing;
+        float menuSide = room - UILanMenu.Breadth;
+        var (least, most) = leftHanded ? (-menuSide, labelSide) : (-labelSide, menuSide);
+        return Math.Min(Math.Max(middle, least), most);
     }
 
     static Label Counter(float? redrawMargin = null) => new("", 33)

@@ -22,9 +22,10 @@ public abstract class UICornerPanel : UIPanelBase
     protected UICornerPanel(Vector2 corner, float reach = Reach)
     {
         var away = new Vector2(corner == Anchors.TopLeft ? -reach : reach, 0);
-        slide = new Slide(() => away, () => Vector2.Zero, startsShown: false)
+        Vector2 home() => new(BesideTheMenu(corner), 0);
+        slide = new Slide(() => away, home, startsShown: false)
         {
-            Seconds = () => UIPanel.aniTime * Reach / Pace,
+            Seconds = () => UIPanel.aniTime * (Reach + MathF.Abs(home().X)) / Pace,
             Ease = Ease.Linear,
         };
         slide.Arrived += isShown =>
@@ -35,8 +36,8 @@ public abstract class UICornerPanel : UIPanelBase
         Corner = Add(new Node().Sized(reach, 112).Dock(corner, away.X).With(slide));
     }
 
-    /// <summary>The part that slides.</summary>
-    protected Node Corner { get; }
+    /// <summary>The part that slides: all that a player sees of the counter.</summary>
+    public Node Corner { get; }
 
     protected bool IsHeld => references > 0;
 
@@ -59,11 +60,22 @@ public abstract class UICornerPanel : UIPanelBase
         slide.Show(false);
     }
 
+    // In the landscape layouts the menu stands along one side from the top, and the counter in that corner keeps
+    // beside it rather than over its Settings button.
+    static float BesideTheMenu(Vector2 corner) => AdaptiveController.Instance.CurrentLayout switch
+    {
+        AdaptiveController.Landscape when corner == Anchors.TopRight => -UILanMenu.Breadth,
+        AdaptiveController.LandscapeLeftHand when corner == Anchors.TopLeft => UILanMenu.Breadth,
+        _ => 0,
+    };
+
     /// <summary>The dark plate of a corner, with what is on it.</summary>
     protected Box Plate(params Node[] content) =>
         new Box(PlateStyle).Sized(Corner.Width - 2 * Kit.Gap, PlateHeight).With(content);
 
     protected virtual void OnSlidingIn() { }
+
+    protected override void OnStart() => AdaptiveController.Instance.Follow((_, _) => slide.Place());
 
     protected virtual void OnSlidOut() => Alpha = 0;
 }
