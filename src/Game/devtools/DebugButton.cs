@@ -56,6 +56,13 @@ public sealed class DebugButton : Node
 
     public void Close() => connect.SetInput(false);
 
+    /// <summary>Folds the panel away. One that is still folding out is left alone, and can be folded once it is out.</summary>
+    public void Fold()
+    {
+        if (isShow)
+            OnClick();
+    }
+
     public void OnClick()
     {
         if (isInAni)
@@ -75,12 +82,8 @@ public sealed class DebugButton : Node
     // A deal that is over, or has not begun, would be counted as won all the same.
     public void OnClickWin()
     {
-        if (!Game.Instance.Playing)
-            return;
-
-        // A move that is under way would hand the turn back to the player when it ends.
-        Game.Instance.Work.Drop();
-        Controller.gameStateMachine.ChangeState(GameState.GameWin);
+        if (Game.Instance.Playing)
+            WinNow();
     }
 
     public void ChangeWinAnimation(string s)

@@ -12,18 +12,32 @@ public static class DevTools
     static readonly BoxStyle Key = new(Palette.Ivory.WithAlpha(0.92f), 10) { Rim = Palette.Night, RimWidth = 1.5f };
     static readonly BoxStyle Entry = new(Color.White, 6) { Rim = Palette.DarkBrass, RimWidth = 2 };
 
-    /// <summary>Puts the tools over the panels and under the toast, which they answer with.</summary>
+    /// <summary>
+    /// Puts the tools over the panels and under the toast, which they answer with. A win's banner and panel are the
+    /// exception: the tools go under those.
+    /// </summary>
     public static void Install(UIManager ui)
     {
-        var menu = new MyTest();
+        var (panel, menu) = (new DebugButton(), new MyTest());
         var strip = new Node("DevTools").Sized(StripWidth, RowHeight).With(
-            new DebugButton().Dock(Anchors.Left),
+            panel.Dock(Anchors.Left),
             new ShowFPS().Dock(Anchors.Left, FoldWidth + 2 * Spacing),
             menu.Dock(Anchors.Right));
+        strip.Add(new GiveWayToTheWin(panel, menu));
         ui.UICanvas.With(menu.logGo, strip);
         ui.LayerMessge.BringToFront();
         AdaptiveController.Instance.Follow(
             (_, _) => strip.Dock(Anchors.Bottom, 0, Screen.IsLandscape ? Spacing : AboveTheBar + ui.BannerHeight));
+    }
+
+    /// <summary>Wins the deal on the table at once, as though its last run had just landed.</summary>
+    public static void WinNow()
+    {
+        // A move that is under way would hand the turn back to the player when it ends.
+        Game.Instance.Work.Drop();
+        Game.Instance.CompleteEveryRun();
+        UIManager.Instance.uiAutonButton.Show(false);
+        GameController.Instance.gameStateMachine.ChangeState(GameState.GameWin);
     }
 
     public static Box Backdrop() => new(new BoxStyle(Color.Black.WithAlpha(0.82f), 14));

@@ -99,6 +99,13 @@ public sealed partial class MyTest : Node
         string defaultStr, Action<string, InputField> onValueChange, string name, Func<bool>? isShow = null) =>
         AddItem(new InputFieldItem(name, defaultStr, onValueChange), isShow);
 
+    /// <summary>Hides the items.</summary>
+    public void Fold()
+    {
+        if (open)
+            OnClick();
+    }
+
     public void OnClick()
     {
         open = !open;
@@ -126,7 +133,7 @@ public sealed partial class MyTest : Node
         if (!Game.Instance.CanPlay)
             return;
         Game.Instance.TimesSet += QuickWinSeconds;
-        GameController.Instance.gameStateMachine.ChangeState(GameState.GameWin);
+        DevTools.WinNow();
     }
 
     void ShowLog(bool on)

@@ -76,6 +76,46 @@ public class DevToolsTests
         Assert.Contains("FPS:60.00", game.Texts);
     }
 
+    // Both quick wins, in a deal that has gone some way or none, with a celebration that the real cards play on the
+    // front layer.
+    [Theory]
+    [InlineData("win", 450, 800, true)]
+    [InlineData("快速胜利", 1280, 720, false)]
+    public void AQuickWinEndsAsARealOneAndTheToolsGiveWayToTheWinScreen(string button, int width, int height, bool played)
+    {
+        const int RealCardsKind = 18;
+        var options = new HarnessOptions { DeveloperTools = true, Width = width, Height = height };
+        using var game = played ? GameHarness.Restore(Deals.MidGame, options) : GameHarness.Start(options);
+        WinAnimtionManage.Instance.Index = RealCardsKind;
+        game.Tap("debug");
+        game.Tap("test");
+        game.Tap(button);
+
+        game.Until(() => game.UI.IsWinAni);
+        game.Wait(0.5f);
+        Assert.False(Reaches("win") || Reaches("快速胜利"), "The tools are still open over the win banner.");
+        game.Until(() => game.Top == UIPanelType.win);
+        Assert.False(Reaches("debug") || Reaches("test"), "The tools are over the win panel.");
+        Assert.All(game.Table.chs, slot =>
+        {
+            Assert.Equal(Card.Ranks, slot.List.Count);
+            Assert.All(slot.List, card => Assert.Same(slot, card.Parent));
+        });
+        Assert.Equal(Card.DeckSize, game.Table.chs.SelectMany(slot => slot.List).Distinct().Count());
+        Assert.All(game.Table.chs, slot => Assert.True(slot.List.Select(card => card.Number).SequenceEqual(
+            Enumerable.Range(0, Card.Ranks).Reverse()) && slot.List.All(card => card.Suit == slot.List[0].Suit)));
+
+        // Once the win screen has gone, the tools are over the panels again.
+        game.Wait(3);
+        game.Tap("continue");
+        game.Until(() => game.Top != UIPanelType.win);
+        Assert.True(Reaches("debug"));
+
+        bool Reaches(string name) => game.FindButton(name) is { } tool
+            && game.Input.HitTest(tool.WorldBounds.Center) is { } hit
+            && (hit == tool || hit.Ancestors().Contains(tool));
+    }
+
     [Fact]
     public void TheToolsRiseWithTheBarAboveABanner()
     {

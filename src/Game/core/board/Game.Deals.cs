@@ -59,6 +59,38 @@ public sealed partial class Game
         }
     }
 
+    /// <summary>
+    /// Brings the deal at once to where its win would leave it: the stock dealt, and every card that is still in play
+    /// in a free foundation slot, in finished runs. The win itself is still to be booked.
+    /// </summary>
+    public void CompleteEveryRun()
+    {
+        CancelTouches();
+        StopHint();
+        foreach (var pile in shs.Where(pile => !pile.IsNull))
+            pile.Pop();
+        var left = ghs.SelectMany(column => column.Cards).ToList();
+        Array.ForEach(ghs, column => column.Clear());
+
+        // Each copy of a suit's ranks makes one run, from the King down.
+        var runs = left.GroupBy(card => (card.Suit, card.Number))
+            .SelectMany(copies => copies.Select((card, copy) => (card, copy)))
+            .OrderBy(one => one.card.Suit).ThenBy(one => one.copy).ThenByDescending(one => one.card.Number)
+            .Select(one => one.card)
+            .Chunk(Card.Ranks);
+        foreach (var run in runs)
+        {
+            foreach (var card in run)
+            {
+                card.Rest();
+                card.SetColorGray(false);
+                card.Front = true;
+            }
+            GetCompleteHeap()!.Push([.. run]);
+        }
+        PlacePiles();
+    }
+
     /// <summary>Closes the deal, as a loss if it was begun, and clears the table.</summary>
     public void ResetGame()
     {
