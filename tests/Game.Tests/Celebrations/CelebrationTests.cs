@@ -85,6 +85,19 @@ public sealed class CelebrationTests
     }
 
     [Fact]
+    public void TheLettersOfTheSIStandSideBySideAboutTheMiddle()
+    {
+        // The cards lie across the lines, so the letters need a card's length between them not to run together.
+        float cardLength = Pose.CardSize.Y * Outlines.CardScale;
+        var (s, i) = (Outlines.SIPath0, Outlines.SIPath1);
+        Assert.True(s.Max(point => point.X) + cardLength < i.Min(point => point.X), "The I crosses the S.");
+
+        Vector3[] both = [.. s, .. i];
+        var middle = (both.Aggregate(Vector3.Min) + both.Aggregate(Vector3.Max)) / 2;
+        Assert.InRange(middle.Length(), 0, cardLength / 2);
+    }
+
+    [Fact]
     public void AWinPlaysTheRotationsNextKindWhichATapEndsForTheWinScreen()
     {
         using var game = GameHarness.Restore(Deals.NearlyWon);

@@ -8,6 +8,9 @@ public static class Outlines
     /// <summary>The size of the cards on these lines. Larger ones would fill in the notches.</summary>
     public const float CardScale = 0.62f;
 
+    // The radius of each of the two bowls of the S.
+    const float SIBowl = 200;
+
     /// <summary>The shapes that the cards run round, in the order of their kinds.</summary>
     public static Vector3[][] loopPaths =>
         [StarPath, SquarePath, HeartPath, ClubPath, DiamondPath, SpadePath, CirclePath];
@@ -51,11 +54,13 @@ public static class Outlines
     /// <summary>A star drawn in one stroke, without lifting the pen.</summary>
     public static Vector3[] StarPath2 => [.. Enumerable.Range(0, 6).Select(i => Polar(445, 234 - 144 * i))];
 
-    /// <summary>An S, which the upright stroke of <see cref="SIPath1"/> makes a dollar sign.</summary>
+    /// <summary>The S of the letters SI, which stand side by side, as tall as each other.</summary>
     public static Vector3[] SIPath0 =>
-        ((Vector3[])[.. Arc(0, 165, 165, 25, 270), .. Arc(0, -165, 165, 90, -155)]).Scaled(1.45f, 1);
+        ((Vector3[])[.. Arc(0, SIBowl, SIBowl, 25, 270), .. Arc(0, -SIBowl, SIBowl, 90, -155)])
+        .Scaled(1.1f, 1).Moved(-90, 0);
 
-    public static Vector3[] SIPath1 => Line((0, 455), (0, -455));
+    /// <summary>The I, right of the S, with room between them for the cards that lie across both.</summary>
+    public static Vector3[] SIPath1 => Line((310, 2 * SIBowl), (310, -2 * SIBowl));
 
     /// <summary>The ways that the six arms of <see cref="SnowflakeArm"/> slide out and back.</summary>
     public static Vector3[][] SnowflakePaths =>
