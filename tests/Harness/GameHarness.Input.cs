@@ -82,7 +82,8 @@ public sealed partial class GameHarness
         Wait(PanelTime);
     }
 
-    bool CanReach(Node node) =>
+    /// <summary>Whether a click in the middle of the node would reach it, and not something drawn over it.</summary>
+    public bool CanReach(Node node) =>
         Input.HitTest(node.WorldBounds.Center) is { } hit && (hit == node || hit.Ancestors().Contains(node));
 
     void ScrollTo(Node node)

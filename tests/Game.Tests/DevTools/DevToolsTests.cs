@@ -111,9 +111,7 @@ public class DevToolsTests
         game.Until(() => game.Top != UIPanelType.win);
         Assert.True(Reaches("debug"));
 
-        bool Reaches(string name) => game.FindButton(name) is { } tool
-            && game.Input.HitTest(tool.WorldBounds.Center) is { } hit
-            && (hit == tool || hit.Ancestors().Contains(tool));
+        bool Reaches(string name) => game.FindButton(name) is { } tool && game.CanReach(tool);
     }
 
     [Fact]
