@@ -21,7 +21,7 @@ public static class DevTools
         var (panel, menu) = (new DebugButton(), new MyTest());
         var strip = new Node("DevTools").Sized(StripWidth, RowHeight).With(
             panel.Dock(Anchors.Left),
-            new ShowFPS().Dock(Anchors.Left, FoldWidth + 2 * Spacing),
+            new ShowFPS(),
             menu.Dock(Anchors.Right));
         strip.Add(new GiveWayToTheWin(panel, menu));
         ui.UICanvas.With(menu.logGo, strip);
