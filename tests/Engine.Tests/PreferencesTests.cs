@@ -51,6 +51,22 @@ public sealed class PreferencesTests : IDisposable
     }
 
     [Theory]
+    [InlineData(65)]
+    [InlineData(1000)]
+    [InlineData(100_000)]
+    public void ADeepValueCostsOnlyItsOwnKey(int depth)
+    {
+        var deep = new string('[', depth) + new string(']', depth);
+        var nested = string.Concat(Enumerable.Repeat("{\"a\":", depth)) + "1" + new string('}', depth);
+        File.WriteAllText(FilePath, $$"""{"COINS": {{deep}}, "n": 3, "unknown": {{nested}}, "t": "x"}""");
+        using var store = Open();
+
+        Assert.Equal((7, 3, "x"), (store.GetInt("COINS", 7), store.GetInt("n"), store.GetString("t")));
+        Assert.Empty(errors);
+        Assert.Empty(Directory.GetFiles(folder.Root, "*.damaged*"));
+    }
+
+    [Theory]
     [InlineData("")]
     [InlineData("""{"COINS": 9""")]
     [InlineData("""{"COINS": 9} and more""")]
