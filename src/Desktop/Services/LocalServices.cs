@@ -20,11 +20,11 @@ public sealed class LocalServices : IDisposable
     {
         writer = newWorker("Service files");
         notifications = new LocalNotifications(
-            new ReminderFile(dataFolder, Warn), notifier, edges.Clock, newWorker("Reminders"), Warn);
+            new ReminderFile(dataFolder, Warn, edges.Unsaved), notifier, edges.Clock, newWorker("Reminders"), Warn);
         Games = new LocalGamesService(
-            new(Path.Combine(dataFolder, "games.json"), ServiceJson.Default.GamesRecord, Warn), writer, app);
+            new(Path.Combine(dataFolder, "games.json"), ServiceJson.Default.GamesRecord, Warn, edges.Unsaved), writer, app);
         Updates = new UpdateClient(
-            new(Path.Combine(dataFolder, "update.json"), ServiceJson.Default.UpdateState, Warn),
+            new(Path.Combine(dataFolder, "update.json"), ServiceJson.Default.UpdateState, Warn, edges.Unsaved),
             writer,
             version ?? typeof(LocalServices).Assembly.GetName().Version!);
 

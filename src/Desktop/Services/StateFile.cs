@@ -12,7 +12,9 @@ interface IServiceState
 }
 
 /// <summary>A service's JSON file. One that is damaged is set aside, and the service starts anew.</summary>
-sealed class StateFile<T>(string path, JsonTypeInfo<T> shape, Action<string> warn) where T : class, IServiceState, new()
+/// <param name="unsaved">Told whether each write reached the disk.</param>
+sealed class StateFile<T>(string path, JsonTypeInfo<T> shape, Action<string> warn, UnsavedFiles? unsaved = null)
+    where T : class, IServiceState, new()
 {
     public T Load()
     {
@@ -57,10 +59,12 @@ sealed class StateFile<T>(string path, JsonTypeInfo<T> shape, Action<string> war
         try
         {
             AtomicFile.Write(path, bytes);
+            unsaved?.Saved(path);
         }
         catch (Exception error) when (AtomicFile.IsFileError(error))
         {
             warn($"{path} cannot be written: {error.Message}");
+            unsaved?.Failed(path);
         }
     }
 }

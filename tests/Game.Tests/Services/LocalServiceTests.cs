@@ -51,6 +51,29 @@ public class LocalServiceTests
             (77, true, 1), (game.Controller.CoinsCount, game.Data.Achievement_bronze, game.Notifier.Titles.Count));
     }
 
+    [Fact]
+    public void AFileThatCannotBeWrittenIsToldOfOnceForEachSpellOfFailures()
+    {
+        using var game = GameHarness.Start();
+        var (blocked, notice) = (Path.Combine(game.DataFolder, "games.json.tmp"), Localizer.GetString("无法保存进度，正在重试"));
+        var crowns = 0;
+        var toldAfter = new List<bool>();
+        foreach (var canWrite in new[] { false, false, true, false })
+        {
+            if (canWrite)
+                Directory.Delete(blocked);
+            else
+                Directory.CreateDirectory(blocked);
+            GPSManager.Instance.ReportTotalCrowns(++crowns);
+            game.Wait(0.1f);
+            toldAfter.Add(game.Texts.Contains(notice));
+            game.Wait(10);
+        }
+
+        Assert.Equal([true, false, false, true], toldAfter);
+        Assert.Equal(["games.json"], game.Scene.Edges.Unsaved.Names);
+    }
+
     sealed class WatchedNetwork : HttpMessageHandler
     {
         public ConcurrentQueue<string> Addresses { get; } = new();
