@@ -7,7 +7,7 @@ public sealed partial class GameController
     const string CannotSave = "无法保存进度，正在重试";
 
     // Long enough to read a sentence that matters more than most toasts.
-    const float CannotSaveTime = 6;
+    const float CannotSaveTime = 4;
 
     long savedRevision;
     Lazy<string>? savedLog;
