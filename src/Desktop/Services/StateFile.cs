@@ -69,7 +69,9 @@ sealed class StateFile<T>(string path, JsonTypeInfo<T> shape, Action<string> war
     }
 }
 
+// A deep value under a key that the service does not know is passed over, however deep it is.
 [JsonSourceGenerationOptions(
+    MaxDepth = int.MaxValue,
     PropertyNamingPolicy = JsonKnownNamingPolicy.CamelCase,
     DefaultIgnoreCondition = JsonIgnoreCondition.WhenWritingNull,
     RespectNullableAnnotations = true,

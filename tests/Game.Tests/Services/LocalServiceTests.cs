@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Text.Json.Nodes;
 
 namespace Spider.Tests;
 
@@ -49,6 +50,27 @@ public class LocalServiceTests
         Assert.Equal(content, File.ReadAllText(path + ".damaged"));
         Assert.Equal(
             (77, true, 1), (game.Controller.CoinsCount, game.Data.Achievement_bronze, game.Notifier.Titles.Count));
+    }
+
+    [Theory]
+    [InlineData(65)]
+    [InlineData(1000)]
+    public void ADeepValueUnderAKeyThatIsNotKnownCostsNothing(int depth)
+    {
+        using var game = GameHarness.Start();
+        GPSManager.Instance.ReportTotalCrowns(5);
+        game.Wait(0.1f);
+        var path = Path.Combine(game.DataFolder, "games.json");
+        var deep = new string('[', depth) + new string(']', depth);
+        File.WriteAllText(path, $$"""{ "other": {{deep}}, {{File.ReadAllText(path).TrimStart()[1..]}}""");
+
+        game.Restart();
+        GPSManager.Instance.ReportTotalCrowns(1);
+        game.Wait(0.1f);
+
+        Assert.Empty(Directory.GetFiles(game.DataFolder, "*.damaged*"));
+        Assert.Equal([5, 1], JsonNode.Parse(File.ReadAllText(path))!["leaderboards"]!["Crowns"]!.AsArray()
+            .Select(entry => (int)entry!["score"]!));
     }
 
     [Fact]
