@@ -73,27 +73,34 @@ public class LocalServiceTests
             .Select(entry => (int)entry!["score"]!));
     }
 
+    // The player is told once for each spell of failures, and the file is tried again until it is written.
     [Fact]
-    public void AFileThatCannotBeWrittenIsToldOfOnceForEachSpellOfFailures()
+    public void AFileThatCannotBeWrittenIsToldOfOnceForEachSpellOfFailuresAndTriedAgain()
     {
         using var game = GameHarness.Start();
         var (blocked, notice) = (Path.Combine(game.DataFolder, "games.json.tmp"), Localizer.GetString("无法保存进度，正在重试"));
         var crowns = 0;
-        var toldAfter = new List<bool>();
+        var steps = new List<(bool Told, bool Unsaved)>();
         foreach (var canWrite in new[] { false, false, true, false })
         {
             if (canWrite)
+            {
                 Directory.Delete(blocked);
+            }
             else
+            {
                 Directory.CreateDirectory(blocked);
-            GPSManager.Instance.ReportTotalCrowns(++crowns);
+                GPSManager.Instance.ReportTotalCrowns(++crowns);
+            }
+
             game.Wait(0.1f);
-            toldAfter.Add(game.Texts.Contains(notice));
+            var told = game.Texts.Contains(notice);
             game.Wait(10);
+            steps.Add((told, game.Scene.Edges.Unsaved.Names is ["games.json"]));
         }
 
-        Assert.Equal([true, false, false, true], toldAfter);
-        Assert.Equal(["games.json"], game.Scene.Edges.Unsaved.Names);
+        Assert.Equal([(true, true), (false, true), (false, false), (true, true)], steps);
+        Assert.Equal(2, game.Log.Count(entry => entry.Text.Contains("games.json cannot be written")));
     }
 
     sealed class WatchedNetwork : HttpMessageHandler
