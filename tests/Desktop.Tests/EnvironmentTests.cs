@@ -68,4 +68,21 @@ public class EnvironmentTests
         else
             Assert.Contains("supportEmail", Assert.Throws<FormatException>(() => SettingsFile.Parse(json)).Message);
     }
+
+    [Theory]
+    [InlineData(65)]
+    [InlineData(1000)]
+    public void ADeepValueIsNoReasonToCallTheFileInvalid(int depth)
+    {
+        var deep = new string('[', depth) + new string(']', depth);
+        var settings = SettingsFile.Parse($$"""
+            { "other": {{deep}}, "meteredNetwork": true, "ads": { "more": {{deep}}, "formats": ["banner"] },
+              "remoteConfig": { "deep": {{deep}} } }
+            """);
+
+        Assert.Equal((true, deep), (settings.MeteredNetwork, settings.RemoteConfig["deep"]));
+        Assert.Equal(["banner"], settings.AdFormats);
+        var wrong = Assert.Throws<FormatException>(() => SettingsFile.Parse($$"""{ "supportEmail": {{deep}} }"""));
+        Assert.Equal("supportEmail must be a text.", wrong.Message);
+    }
 }

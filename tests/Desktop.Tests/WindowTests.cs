@@ -43,6 +43,32 @@ public sealed class WindowTests(VirtualDisplay display) : IClassFixture<VirtualD
         Assert.Equal(0, again.WaitForExit());
     }
 
+    [Fact]
+    public void QuittingWithPreferencesThatCouldNotBeWrittenFailsInOneSentenceAndKeepsTheOldFile()
+    {
+        var preferences = folder.PathOf("preferences.json");
+        File.WriteAllText(preferences, """{"COIN_COUNT": 77}""");
+        var obstacle = Directory.CreateDirectory(preferences + ".tmp");
+        using (var game = new GameProcess(display, folder.Root))
+        {
+            _ = new RemoteWindow(display, game);
+            Wait.Until(() => game.HasLoaded && game.Log.Contains("could not be saved"));
+            game.Signal("TERM");
+
+            Assert.Equal(1, game.WaitForExit());
+            Assert.Equal(
+                $"The game ended without saving preferences.json in {folder.Root}.", game.StandardError.TrimEnd());
+            Assert.Equal("""{"COIN_COUNT": 77}""", File.ReadAllText(preferences));
+        }
+
+        obstacle.Delete();
+        using var again = new GameProcess(display, folder.Root);
+        Wait.Until(() => again.HasLoaded);
+        again.Signal("TERM");
+        again.AssertEndsCleanly();
+        Assert.Equal((77, ""), (again.Count(MyString.COIN_COUNT), again.StandardError));
+    }
+
     static bool ShowsFeltInEveryCorner(RemoteWindow window)
     {
         using var picture = window.Capture();

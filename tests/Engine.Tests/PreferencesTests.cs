@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using System.Globalization;
+using System.Text.Json.Nodes;
 
 namespace Spider.Engine.Tests;
 
@@ -51,6 +52,22 @@ public sealed class PreferencesTests : IDisposable
     }
 
     [Theory]
+    [InlineData(65)]
+    [InlineData(1000)]
+    [InlineData(100_000)]
+    public void ADeepValueCostsOnlyItsOwnKey(int depth)
+    {
+        var deep = new string('[', depth) + new string(']', depth);
+        var nested = string.Concat(Enumerable.Repeat("{\"a\":", depth)) + "1" + new string('}', depth);
+        File.WriteAllText(FilePath, $$"""{"COINS": {{deep}}, "n": 3, "unknown": {{nested}}, "t": "x"}""");
+        using var store = Open();
+
+        Assert.Equal((7, 3, "x"), (store.GetInt("COINS", 7), store.GetInt("n"), store.GetString("t")));
+        Assert.Empty(errors);
+        Assert.Empty(Directory.GetFiles(folder.Root, "*.damaged*"));
+    }
+
+    [Theory]
     [InlineData("")]
     [InlineData("""{"COINS": 9""")]
     [InlineData("""{"COINS": 9} and more""")]
@@ -69,22 +86,44 @@ public sealed class PreferencesTests : IDisposable
         Assert.Equal(2, errors.Count);
     }
 
-    [Fact]
-    public void AFailedWriteIsLoggedLeavesTheFileAndIsTriedAgain()
+    // What stands in the way of a write: a folder where its temporary, the file or the good copy should be. Coins of 0
+    // stand for no file at all. The good copy is never written when the file was not, and nothing is ever cut short.
+    [Theory]
+    [InlineData(".tmp", 40, 40)]
+    [InlineData("", 0, 40)]
+    [InlineData(".bak", 50, 0)]
+    public void AFailedWriteIsToldOnceLeavesTheFilesWholeAndIsTriedAgain(string blocked, int fileCoins, int copyCoins)
     {
         SaveCoins(40);
-        var obstacle = Directory.CreateDirectory(FilePath + ".tmp");
-        using var store = Open();
+        var obstacle = FilePath + blocked;
+        File.Delete(obstacle);
+        Directory.CreateDirectory(obstacle);
+        var unsaved = new UnsavedFiles();
+        using var store = new Preferences(FilePath, errors.Enqueue, unsaved);
         store.SetInt("COINS", 50);
         store.Flush();
 
-        Assert.True(SpinWait.SpinUntil(() => !errors.IsEmpty, TimeSpan.FromSeconds(20)));
-        Assert.Contains("40", File.ReadAllText(FilePath));
-        obstacle.Delete();
-        Assert.True(SpinWait.SpinUntil(() => File.ReadAllText(FilePath).Contains("50"), TimeSpan.FromSeconds(20)));
+        Assert.True(SpinWait.SpinUntil(() => unsaved.Names.Length > 0, TimeSpan.FromSeconds(20)));
+        Assert.Equal(["preferences.json"], unsaved.Names);
+        Assert.Equal(1, unsaved.Spells);
+        Assert.Single(errors);
+        Assert.Equal((fileCoins, copyCoins), (CoinsIn(FilePath), CoinsIn(FilePath + ".bak")));
+
+        Directory.Delete(obstacle);
+        Assert.True(SpinWait.SpinUntil(() => unsaved.Names.Length == 0, TimeSpan.FromSeconds(20)));
+        Assert.Contains("50", File.ReadAllText(FilePath));
+        Assert.Equal(File.ReadAllText(FilePath), File.ReadAllText(FilePath + ".bak"));
+
+        // A later spell of failures is a new one.
+        Directory.CreateDirectory(FilePath + ".tmp");
+        store.SetInt("COINS", 60);
+        store.Flush();
+        Assert.True(SpinWait.SpinUntil(() => unsaved.Spells == 2, TimeSpan.FromSeconds(20)));
     }
 
     Preferences Open() => new(FilePath, errors.Enqueue);
+
+    static int CoinsIn(string file) => File.Exists(file) ? JsonNode.Parse(File.ReadAllText(file))!["COINS"]!.GetValue<int>() : 0;
 
     void SaveCoins(int coins)
     {

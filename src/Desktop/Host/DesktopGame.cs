@@ -9,12 +9,22 @@ static class DesktopGame
     const string Title = "Spider Solitaire";
     const int IconSize = 128;
 
+    /// <exception cref="FatalException">The game could not start, or ended with state that it could not write.</exception>
     public static void Run(Options options, IFrameObserver? observer = null)
+    {
+        var (dataFolder, unsaved) = (DataFolder.Locate(options), new UnsavedFiles());
+        Play(options, observer, dataFolder, unsaved);
+
+        // Every writer has had its last try by now.
+        if (unsaved.Names is { Length: > 0 } names)
+            throw new FatalException($"The game ended without saving {Names(names)} in {dataFolder}.");
+    }
+
+    static void Play(Options options, IFrameObserver? observer, string dataFolder, UnsavedFiles unsaved)
     {
         var sinceLaunch = Stopwatch.StartNew();
         NativeHeap.Tune();
         using var signals = new QuitSignals();
-        var dataFolder = DataFolder.Locate(options);
         ShaderCache.Redirect(Path.Combine(dataFolder, "Shaders"));
         _ = Task.Run(SystemFonts.Preload);
         var assets = AssetFolder.Locate();
@@ -28,9 +38,9 @@ static class DesktopGame
         var size = options.Size ?? folder.LoadWindowSize() ?? WindowSize.Default;
         using var window = new SdlWindow(Title, size);
 
-        using var preferences = OpenPreferences(folder, log);
+        using var preferences = OpenPreferences(folder, log, unsaved);
         using var web = new Web();
-        var edges = new SceneEdges { Prefs = preferences, Web = web, Log = log.Write };
+        var edges = new SceneEdges { Prefs = preferences, Unsaved = unsaved, Web = web, Log = log.Write };
         using var audio = new AudioOutput(edges.Audio, log.Info);
         var display = new DesktopDisplay(window);
         var app = new DesktopApplication(assets);
@@ -82,14 +92,18 @@ static class DesktopGame
         }
 
         game.Quit();
-        folder.SaveWindowSize(display.OwnSize, log.Error);
+        folder.SaveWindowSize(display.OwnSize, log.Error, unsaved);
     }
 
-    static Preferences OpenPreferences(DataFolder folder, LogFile log)
+    static string Names(string[] names) => names is [.. var others, var last] && others.Length > 0
+        ? $"{string.Join(", ", others)} and {last}"
+        : names[0];
+
+    static Preferences OpenPreferences(DataFolder folder, LogFile log, UnsavedFiles unsaved)
     {
         try
         {
-            return new Preferences(folder.PathOf("preferences.json"), log.Error);
+            return new Preferences(folder.PathOf("preferences.json"), log.Error, unsaved);
         }
         catch (Exception error) when (AtomicFile.IsFileError(error))
         {

@@ -1,3 +1,5 @@
+using System.Text.Json.Serialization.Metadata;
+
 namespace Spider.Desktop;
 
 /// <summary>
@@ -20,15 +22,17 @@ public sealed class LocalServices : IDisposable
     {
         writer = newWorker("Service files");
         notifications = new LocalNotifications(
-            new ReminderFile(dataFolder, Warn), notifier, edges.Clock, newWorker("Reminders"), Warn);
-        Games = new LocalGamesService(
-            new(Path.Combine(dataFolder, "games.json"), ServiceJson.Default.GamesRecord, Warn), writer, app);
+            new ReminderFile(dataFolder, Warn, edges.Unsaved), notifier, edges.Clock, newWorker("Reminders"), Warn);
+        Games = new LocalGamesService(Of("games.json", ServiceJson.Default.GamesRecord), writer, app);
         Updates = new UpdateClient(
-            new(Path.Combine(dataFolder, "update.json"), ServiceJson.Default.UpdateState, Warn),
+            Of("update.json", ServiceJson.Default.UpdateState),
             writer,
             version ?? typeof(LocalServices).Assembly.GetName().Version!);
 
         void Warn(string text) => edges.Log(new LogEntry(LogLevel.Warning, text));
+
+        StateFile<T> Of<T>(string name, JsonTypeInfo<T> shape) where T : class, IServiceState, new() =>
+            new(Path.Combine(dataFolder, name), shape, Warn, edges.Unsaved, edges.Clock);
     }
 
     public IGamesService Games { get; }

@@ -12,8 +12,18 @@ interface IServiceState
 }
 
 /// <summary>A service's JSON file. One that is damaged is set aside, and the service starts anew.</summary>
-sealed class StateFile<T>(string path, JsonTypeInfo<T> shape, Action<string> warn) where T : class, IServiceState, new()
+/// <param name="unsaved">Told whether each write reached the disk.</param>
+/// <param name="clock">Times the next try of a write through a writer that failed.</param>
+sealed class StateFile<T>(
+    string path, JsonTypeInfo<T> shape, Action<string> warn, UnsavedFiles? unsaved = null, TimeProvider? clock = null)
+    where T : class, IServiceState, new()
 {
+    static readonly TimeSpan RetryDelay = TimeSpan.FromSeconds(2);
+
+    long saves;
+    volatile bool isFailing;
+    ITimer? retry;
+
     public T Load()
     {
         try
@@ -31,13 +41,27 @@ sealed class StateFile<T>(string path, JsonTypeInfo<T> shape, Action<string> war
         return new T();
     }
 
-    public void Save(T state) => Write(JsonSerializer.SerializeToUtf8Bytes(state, shape));
+    public void Save(T state) => _ = Write(JsonSerializer.SerializeToUtf8Bytes(state, shape));
 
-    /// <summary>Takes the state as it is now, and leaves the wait for the disk to the writer.</summary>
+    /// <summary>
+    /// Takes the state as it is now, and leaves the wait for the disk to the writer, which tries again until this state
+    /// or a newer one is written.
+    /// </summary>
     public void Save(T state, IWorker writer)
     {
         byte[] bytes = JsonSerializer.SerializeToUtf8Bytes(state, shape);
-        writer.Post(() => Write(bytes));
+        var turn = Interlocked.Increment(ref saves);
+        writer.Post(() => WriteUntilDone(bytes, turn, writer));
+    }
+
+    // On the writer's thread. A newer state that is on its way makes this one needless.
+    void WriteUntilDone(byte[] bytes, long turn, IWorker writer)
+    {
+        if (turn != Interlocked.Read(ref saves) || Write(bytes))
+            return;
+        retry?.Dispose();
+        retry = (clock ?? TimeProvider.System).CreateTimer(
+            _ => writer.Post(() => WriteUntilDone(bytes, turn, writer)), null, RetryDelay, Timeout.InfiniteTimeSpan);
     }
 
     T? Parse(byte[] bytes)
@@ -52,20 +76,30 @@ sealed class StateFile<T>(string path, JsonTypeInfo<T> shape, Action<string> war
         }
     }
 
-    void Write(byte[] bytes)
+    /// <summary>Whether the bytes reached the disk. A failure is told once until a write gets through.</summary>
+    bool Write(byte[] bytes)
     {
         try
         {
             AtomicFile.Write(path, bytes);
+            (isFailing, retry) = (false, null);
+            unsaved?.Saved(path);
+            return true;
         }
         catch (Exception error) when (AtomicFile.IsFileError(error))
         {
-            warn($"{path} cannot be written: {error.Message}");
+            if (!isFailing)
+                warn($"{path} cannot be written: {error.Message}");
+            isFailing = true;
+            unsaved?.Failed(path);
+            return false;
         }
     }
 }
 
+// A deep value under a key that the service does not know is passed over, however deep it is.
 [JsonSourceGenerationOptions(
+    MaxDepth = int.MaxValue,
     PropertyNamingPolicy = JsonKnownNamingPolicy.CamelCase,
     DefaultIgnoreCondition = JsonIgnoreCondition.WhenWritingNull,
     RespectNullableAnnotations = true,

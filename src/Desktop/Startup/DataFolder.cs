@@ -60,16 +60,18 @@ public sealed class DataFolder : IDisposable
         }
     }
 
-    public void SaveWindowSize(WindowSize size, Action<string> logError)
+    public void SaveWindowSize(WindowSize size, Action<string> logError, UnsavedFiles unsaved)
     {
         try
         {
             if (size != LoadWindowSize())
                 AtomicFile.Write(PathOf(SizeFile), Encoding.UTF8.GetBytes($"{size}\n"));
+            unsaved.Saved(SizeFile);
         }
         catch (Exception error) when (AtomicFile.IsFileError(error))
         {
             logError($"The window's size could not be saved: {error.Message}");
+            unsaved.Failed(SizeFile);
         }
     }
 

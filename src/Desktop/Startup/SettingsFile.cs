@@ -5,6 +5,9 @@ namespace Spider.Desktop;
 /// <summary>Reads settings.json. Every key is optional, and one that is not known is passed over.</summary>
 static class SettingsFile
 {
+    // A legal file is never refused for its depth: a deep value under a key that is not known is passed over.
+    static readonly JsonDocumentOptions AnyDepth = new() { MaxDepth = int.MaxValue };
+
     /// <summary>The data folder need not have a file, but one that the options name must exist.</summary>
     public static Settings Load(Options options, string dataFolder)
     {
@@ -31,7 +34,7 @@ static class SettingsFile
 
     public static Settings Parse(string text)
     {
-        using var json = JsonDocument.Parse(text);
+        using var json = JsonDocument.Parse(text, AnyDepth);
         var settings = new Settings();
         foreach (var member in Members(json.RootElement, "the whole"))
         {

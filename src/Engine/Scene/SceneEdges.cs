@@ -11,6 +11,9 @@ public sealed record SceneEdges
 
     public Preferences Prefs { get; init; } = new();
 
+    /// <summary>The state files that could not be written, which the player is told of.</summary>
+    public UnsavedFiles Unsaved { get; init; } = new();
+
     public Web Web { get; init; } = new();
 
     public AudioMixer Audio { get; init; } = new();

@@ -11,8 +11,13 @@ sealed class PreferenceFile(string path, Action<string> logError)
     static readonly JsonWriterOptions Readable =
         new() { Indented = true, Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
 
+    // The game writes nothing nested, but a deep value that something else left must cost only its own key.
+    static readonly JsonReaderOptions AnyDepth = new() { MaxDepth = int.MaxValue };
+
     readonly string goodCopy = path + ".bak";
     readonly ArrayBufferWriter<byte> buffer = new();
+
+    public string FilePath => path;
 
     /// <param name="recovered">Whether the values came from the good copy because the file itself was damaged.</param>
     public Dictionary<string, PreferenceValue> Load(out bool recovered)
@@ -69,7 +74,7 @@ sealed class PreferenceFile(string path, Action<string> logError)
     static Dictionary<string, PreferenceValue> Parse(ReadOnlySpan<byte> bytes)
     {
         var mark = Encoding.UTF8.Preamble;
-        var json = new Utf8JsonReader(bytes.StartsWith(mark) ? bytes[mark.Length..] : bytes);
+        var json = new Utf8JsonReader(bytes.StartsWith(mark) ? bytes[mark.Length..] : bytes, AnyDepth);
         if (!json.Read() || json.TokenType != JsonTokenType.StartObject)
             throw new JsonException("It is not a JSON object.");
 

@@ -1,7 +1,7 @@
 namespace Spider.Engine;
 
 /// <summary>Saves the newest preferences on a thread of its own, and tries again if that fails.</summary>
-sealed class PreferenceWriter(PreferenceFile file, Action<string> logError) : IDisposable
+sealed class PreferenceWriter(PreferenceFile file, Action<string> logError, UnsavedFiles unsaved) : IDisposable
 {
     static readonly TimeSpan RetryDelay = TimeSpan.FromSeconds(2);
 
@@ -64,6 +64,7 @@ sealed class PreferenceWriter(PreferenceFile file, Action<string> logError) : ID
         {
             file.Save(snapshot);
             lastError = null;
+            unsaved.Saved(file.FilePath);
             return true;
         }
         catch (Exception error)
@@ -71,6 +72,7 @@ sealed class PreferenceWriter(PreferenceFile file, Action<string> logError) : ID
             if (error.Message != lastError)
                 logError($"The preferences could not be saved: {error.Message}");
             lastError = error.Message;
+            unsaved.Failed(file.FilePath);
             return false;
         }
     }

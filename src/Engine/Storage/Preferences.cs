@@ -17,11 +17,12 @@ public sealed class Preferences : IDisposable
     public Preferences() => values = [];
 
     /// <param name="logError">Told of damaged files and failed writes, on any thread.</param>
-    public Preferences(string path, Action<string> logError)
+    /// <param name="unsaved">Told whether each write reached the disk.</param>
+    public Preferences(string path, Action<string> logError, UnsavedFiles? unsaved = null)
     {
         var file = new PreferenceFile(path, logError);
         values = file.Load(out var recovered);
-        writer = new PreferenceWriter(file, logError);
+        writer = new PreferenceWriter(file, logError, unsaved ?? new UnsavedFiles());
         if (recovered)
             writer.Submit([.. values]);
     }

@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Text.Json.Nodes;
 
 namespace Spider.Tests;
 
@@ -49,6 +50,57 @@ public class LocalServiceTests
         Assert.Equal(content, File.ReadAllText(path + ".damaged"));
         Assert.Equal(
             (77, true, 1), (game.Controller.CoinsCount, game.Data.Achievement_bronze, game.Notifier.Titles.Count));
+    }
+
+    [Theory]
+    [InlineData(65)]
+    [InlineData(1000)]
+    public void ADeepValueUnderAKeyThatIsNotKnownCostsNothing(int depth)
+    {
+        using var game = GameHarness.Start();
+        GPSManager.Instance.ReportTotalCrowns(5);
+        game.Wait(0.1f);
+        var path = Path.Combine(game.DataFolder, "games.json");
+        var deep = new string('[', depth) + new string(']', depth);
+        File.WriteAllText(path, $$"""{ "other": {{deep}}, {{File.ReadAllText(path).TrimStart()[1..]}}""");
+
+        game.Restart();
+        GPSManager.Instance.ReportTotalCrowns(1);
+        game.Wait(0.1f);
+
+        Assert.Empty(Directory.GetFiles(game.DataFolder, "*.damaged*"));
+        Assert.Equal([5, 1], JsonNode.Parse(File.ReadAllText(path))!["leaderboards"]!["Crowns"]!.AsArray()
+            .Select(entry => (int)entry!["score"]!));
+    }
+
+    // The player is told once for each spell of failures, and the file is tried again until it is written.
+    [Fact]
+    public void AFileThatCannotBeWrittenIsToldOfOnceForEachSpellOfFailuresAndTriedAgain()
+    {
+        using var game = GameHarness.Start();
+        var (blocked, notice) = (Path.Combine(game.DataFolder, "games.json.tmp"), Localizer.GetString("无法保存进度，正在重试"));
+        var crowns = 0;
+        var steps = new List<(bool Told, bool Unsaved)>();
+        foreach (var canWrite in new[] { false, false, true, false })
+        {
+            if (canWrite)
+            {
+                Directory.Delete(blocked);
+            }
+            else
+            {
+                Directory.CreateDirectory(blocked);
+                GPSManager.Instance.ReportTotalCrowns(++crowns);
+            }
+
+            game.Wait(0.1f);
+            var told = game.Texts.Contains(notice);
+            game.Wait(10);
+            steps.Add((told, game.Scene.Edges.Unsaved.Names is ["games.json"]));
+        }
+
+        Assert.Equal([(true, true), (false, true), (false, false), (true, true)], steps);
+        Assert.Equal(2, game.Log.Count(entry => entry.Text.Contains("games.json cannot be written")));
     }
 
     sealed class WatchedNetwork : HttpMessageHandler

@@ -1,13 +1,13 @@
 namespace Spider.Desktop;
 
 /// <summary>The stored schedule, which a running game and <c>--deliver-reminders</c> may both be working on.</summary>
-sealed class ReminderFile(string dataFolder, Action<string> warn)
+sealed class ReminderFile(string dataFolder, Action<string> warn, UnsavedFiles? unsaved = null)
 {
     const string Name = "reminders.json";
     const int MostTries = 200, MillisecondsBetweenTries = 50;
 
     readonly StateFile<ReminderSchedule> file =
-        new(Path.Combine(dataFolder, Name), ServiceJson.Default.ReminderSchedule, warn);
+        new(Path.Combine(dataFolder, Name), ServiceJson.Default.ReminderSchedule, warn, unsaved);
 
     public bool Exists => File.Exists(Path.Combine(dataFolder, Name));
 

@@ -4,8 +4,14 @@ namespace Spider;
 // is flushed nowhere else: what is on disk always pairs a deal with its own undo log.
 public sealed partial class GameController
 {
+    const string CannotSave = "无法保存进度，正在重试";
+
+    // Long enough to read a sentence that matters more than most toasts.
+    const float CannotSaveTime = 4;
+
     long savedRevision;
     Lazy<string>? savedLog;
+    int toldSpells;
 
     // Pausing and quitting also save what changes all the time: the clock.
     bool mustSave;
@@ -22,5 +28,15 @@ public sealed partial class GameController
         DailyData.Save();
         Data.Save();
         (mustSave, savedRevision, savedLog) = (false, prefs.Revision, log);
+    }
+
+    // The writers keep trying by themselves. The player hears once of each spell of failures, and nothing when it ends.
+    void TellOfFailedSaves()
+    {
+        var spells = Scene.Edges.Unsaved.Spells;
+        if (spells == toldSpells || !IsStarted || HasSsplash)
+            return;
+        toldSpells = spells;
+        UI.ShowMessage(Localizer.GetString(CannotSave), CannotSaveTime);
     }
 }

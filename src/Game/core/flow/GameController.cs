@@ -132,6 +132,7 @@ public sealed partial class GameController : Node, IUpdatable, ILateUpdatable, I
     {
         Scene.Register(this);
         Scene.Settled += SaveChanges;
+        Scene.Settled += TellOfFailedSaves;
         Device.Current.Display.TargetFrameRate = targetFrameRate;
         Device.Current.Display.KeepAwake = true;
         (UIPanel.aniTime, Game.hintCardMoveTime) = (panelAniTime, hintCardMoveTime);

@@ -90,8 +90,8 @@ public sealed partial class UIManager : Node
 
     public void UpdateBottomCg(int layout, float scale) => Bottom.SetShown(layout < AdaptiveController.Landscape);
 
-    public void ShowMessage(string str) =>
-        (uiMessage ??= LayerMessge.Add(ResoucesManager.Instance.MessagePanel())).Show(str, MessageTime);
+    public void ShowMessage(string str, float time = MessageTime) =>
+        (uiMessage ??= LayerMessge.Add(ResoucesManager.Instance.MessagePanel())).Show(str, time);
 
     /// <summary>Keeps the pointer from everything but the dragged card; null lifts the lock.</summary>
     public void SetGraphicRaycaster(Card? c)
