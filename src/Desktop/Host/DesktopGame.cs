@@ -9,11 +9,11 @@ static class DesktopGame
     const string Title = "Spider Solitaire";
     const int IconSize = 128;
 
-    public static void Run(Options options, IFrameObserver? observer = null)
+    /// <param name="signals">Taken before anything else, and until the program ends.</param>
+    public static void Run(Options options, QuitSignals signals, IFrameObserver? observer = null)
     {
         var sinceLaunch = Stopwatch.StartNew();
         NativeHeap.Tune();
-        using var signals = new QuitSignals();
         var dataFolder = DataFolder.Locate(options);
         ShaderCache.Redirect(Path.Combine(dataFolder, "Shaders"));
         _ = Task.Run(SystemFonts.Preload);
