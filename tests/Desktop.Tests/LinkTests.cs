@@ -55,7 +55,7 @@ public sealed class LinkTests(VirtualDisplay display) : IClassFixture<VirtualDis
         Directory.CreateDirectory(Path.GetDirectoryName(data.PathOf(name))!);
         Directory.CreateSymbolicLink(data.PathOf(name), outside.Root);
 
-        PlayAndQuit(data.Root, unset: ["MESA_SHADER_CACHE_DIR"]);
+        PlayAndQuit(data.Root, ownShaders: true);
 
         Assert.Empty(Directory.EnumerateFileSystemEntries(outside.Root));
         Assert.NotEmpty(Directory.EnumerateFiles(data.PathOf("Shaders"), "*", SearchOption.AllDirectories));
@@ -76,9 +76,9 @@ public sealed class LinkTests(VirtualDisplay display) : IClassFixture<VirtualDis
 
     /// <param name="cleanly">False where links that lead nowhere stand for files that are read, which is an error.</param>
     /// <returns>The log.</returns>
-    string PlayAndQuit(string folder, bool cleanly = true, string[]? unset = null)
+    string PlayAndQuit(string folder, bool cleanly = true, bool ownShaders = false)
     {
-        using var game = new GameProcess(display, folder, unset: unset);
+        using var game = new GameProcess(display, folder, ownShaders: ownShaders);
         Wait.Until(() => game.HasLoaded);
         game.Signal("TERM");
         if (cleanly)

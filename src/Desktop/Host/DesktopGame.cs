@@ -9,22 +9,23 @@ static class DesktopGame
     const string Title = "Spider Solitaire";
     const int IconSize = 128;
 
+    /// <param name="signals">Taken before anything else, and until the program ends.</param>
     /// <exception cref="FatalException">The game could not start, or ended with state that it could not write.</exception>
-    public static void Run(Options options, IFrameObserver? observer = null)
+    public static void Run(Options options, QuitSignals signals, IFrameObserver? observer = null)
     {
         var (dataFolder, unsaved) = (DataFolder.Locate(options), new UnsavedFiles());
-        Play(options, observer, dataFolder, unsaved);
+        Play(options, signals, observer, dataFolder, unsaved);
 
         // Every writer has had its last try by now.
         if (unsaved.Names is { Length: > 0 } names)
             throw new FatalException($"The game ended without saving {Names(names)} in {dataFolder}.");
     }
 
-    static void Play(Options options, IFrameObserver? observer, string dataFolder, UnsavedFiles unsaved)
+    static void Play(
+        Options options, QuitSignals signals, IFrameObserver? observer, string dataFolder, UnsavedFiles unsaved)
     {
         var sinceLaunch = Stopwatch.StartNew();
         NativeHeap.Tune();
-        using var signals = new QuitSignals();
         ShaderCache.Redirect(Path.Combine(dataFolder, "Shaders"));
         _ = Task.Run(SystemFonts.Preload);
         var assets = AssetFolder.Locate();

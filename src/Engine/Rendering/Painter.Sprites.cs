@@ -51,9 +51,12 @@ public sealed partial class Painter
         var copy = Nearest(sprite, rect, shadow);
         with.IsAntialias = copy.HasHardEdge && !IsUpright;
         var reduced = copy.Reduced(PixelSize(rect), ref halvingsLeft);
-        Canvas.DrawImage(reduced.Image(Graphics), copy.Around(rect), Smooth, with);
+        Canvas.DrawImage(Picture(reduced), copy.Around(rect), Smooth, with);
         scene.NeedsDraw |= halvingsLeft < 0;
     }
+
+    /// <summary>What to draw of a copy: on the graphics card, if there is one.</summary>
+    internal SKImage Picture(SpriteCopy copy) => copy.Image(Graphics, scene.Edges.Textures);
 
     /// <summary>The copy of a sprite that suits a rectangle of the node best.</summary>
     internal SpriteCopy Nearest(Sprite sprite, SKRect rect, DropShadow? shadow = null) =>
@@ -89,7 +92,7 @@ public sealed partial class Painter
         {
             var source = part with { Location = part.Location - whole.Location };
             if (part is { Width: > 0, Height: > 0 })
-                Canvas.DrawImage(copy.Image(Graphics), source, part, SKSamplingOptions.Default, sharp);
+                Canvas.DrawImage(Picture(copy), source, part, SKSamplingOptions.Default, sharp);
         }
     }
 

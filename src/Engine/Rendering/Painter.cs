@@ -59,6 +59,7 @@ public sealed partial class Painter(Scene scene) : IDisposable
     internal void DrawFrame(SKCanvas canvas, SKRectI? area)
     {
         (Canvas, Graphics) = (canvas, canvas.Context as GRContext);
+        scene.Edges.Textures.Empty();
         Stamps = (Stopwatch.GetTimestamp(), Stamps.This);
         halvingsLeft = scene.Edges.WaitForPictures ? int.MaxValue : HalvingsPerFrame;
 

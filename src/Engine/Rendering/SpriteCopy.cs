@@ -7,7 +7,11 @@ sealed class SpriteCopy(SKImage pixels, int margin) : IDisposable
 {
     SKImage image = pixels;
     bool isTexture;
+    TextureBin? bin;
     SpriteCopy? half;
+
+    /// <summary>Dropped by its sprite without being disposed; a copy in memory has nothing to hand over.</summary>
+    ~SpriteCopy() => bin?.Add(image);
 
     public int Margin => margin;
 
@@ -47,12 +51,16 @@ sealed class SpriteCopy(SKImage pixels, int margin) : IDisposable
     }
 
     /// <summary>The picture to draw. Given a graphics card, it moves there, so that it is not kept twice.</summary>
-    public SKImage Image(GRContext? graphics)
+    /// <param name="bin">Where the texture goes if this copy is dropped without being disposed.</param>
+    public SKImage Image(GRContext? graphics, TextureBin bin)
     {
         if (!isTexture && graphics is not null && image.ToTextureImage(graphics, false, budgeted: false) is { } texture)
         {
             image.Dispose();
-            (image, isTexture) = (texture, true);
+
+            // Its own finalizer would let it go on the collector's thread; this copy's hands it to the drawing thread.
+            GC.SuppressFinalize(texture);
+            (image, isTexture, this.bin) = (texture, true, bin);
         }
         return image;
     }
@@ -78,6 +86,7 @@ sealed class SpriteCopy(SKImage pixels, int margin) : IDisposable
     {
         half?.Dispose();
         image.Dispose();
+        GC.SuppressFinalize(this);
     }
 
     // A software driver builds separate shaders for textures with such a side, in the middle of an animation.

@@ -26,4 +26,7 @@ public sealed record SceneEdges
     /// nearest copy meanwhile. A single frame for a file does.
     /// </summary>
     public bool WaitForPictures { get; init; }
+
+    /// <summary>Shared by every scene that draws on the same graphics card, as all of a host's do.</summary>
+    internal TextureBin Textures { get; } = new();
 }

@@ -91,7 +91,7 @@ public class Image : Graphic
 
     void DrawDissolving(Painter painter, Sprite sprite, SKRect rect)
     {
-        var image = painter.Nearest(sprite, rect).Image(painter.Graphics);
+        var image = painter.Picture(painter.Nearest(sprite, rect));
         var place =
             SKMatrix.CreateScaleTranslation(rect.Width / image.Width, rect.Height / image.Height, rect.Left, rect.Top);
         float front = Dissolve * (1 + DissolveEdge);

@@ -12,13 +12,16 @@ public sealed class GameProcess : IDisposable
     readonly string? earlierLog;
 
     /// <param name="display">Null for a machine with no display.</param>
-    /// <param name="unset">Variables of the environment to leave out, such as those that the game would set itself.</param>
+    /// <param name="ownShaders">
+    /// Whether the driver keeps its shaders in the data folder, as it does for a player, rather than in one cache that
+    /// all tests share.
+    /// </param>
     public GameProcess(
         VirtualDisplay? display,
         string dataFolder,
         string[]? options = null,
         Dictionary<string, string>? environment = null,
-        string[]? unset = null)
+        bool ownShaders = false)
     {
         this.dataFolder = dataFolder;
         earlierLog = Read("game.log");
@@ -35,15 +38,13 @@ public sealed class GameProcess : IDisposable
                 ["WAYLAND_DISPLAY"] = null,
                 ["XDG_RUNTIME_DIR"] = Path.Combine(Path.GetTempPath(), "no-session"),
                 ["SDL_AUDIO_DRIVER"] = "none",
-                ["MESA_SHADER_CACHE_DIR"] = Path.Combine(Repository.Root, "artifacts", "shaders"),
+                ["MESA_SHADER_CACHE_DIR"] = ownShaders ? null : Path.Combine(Repository.Root, "artifacts", "shaders"),
                 ["DOTNET_EnableDiagnostics"] = "0", // A killed runtime would leave its pipes behind.
                 ["LC_ALL"] = "en_US.UTF-8",
             },
         };
         foreach (var (name, value) in environment ?? [])
             start.Environment[name] = value;
-        foreach (var name in unset ?? [])
-            start.Environment.Remove(name);
         process = Process.Start(start)!;
         standardError = process.StandardError.ReadToEndAsync();
     }
