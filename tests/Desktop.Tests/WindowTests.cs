@@ -29,7 +29,7 @@ public sealed class WindowTests(VirtualDisplay display) : IClassFixture<VirtualD
             Wait.Until(() => window.Size == Tall && ShowsFeltInEveryCorner(window));
             game.Signal("TERM");
 
-            Assert.Equal(0, game.WaitForExit());
+            Assert.True(game.WaitForExit() == 0, $"{game.StandardError}\n{game.Log}");
             Assert.True(spoiled != null || game.StandardError == "", game.StandardError);
             Assert.Equal("16", (string?)game.Stored("VERSION_ALL"));
             Assert.Contains(drawing, game.Log);
