@@ -41,7 +41,7 @@ public sealed class EventFile(string path, TimeProvider clock, IWorker writer) :
         {
             // Before anything is read through it: the events are ours, not what a link leads to.
             if (OwnFile.RemoveLink(path))
-                Log.Warning($"{path} was a link, and is now a file of its own.");
+                Log.Warning(OwnFile.LinkReplaced(path));
             if (!isChecked && File.Exists(path) && IsDamaged())
                 Log.Warning($"The event file was damaged, and is kept as {AtomicFile.SetAside(path)}.");
             isChecked = true;

@@ -84,7 +84,7 @@ public sealed class DataFolder : IDisposable
         {
             var file = OwnFile.OpenInPlace(PathOf("game.lock"), FileShare.None, out bool wasLink);
             if (wasLink)
-                Warning = $"{file.Name} was a link, and is now a file of its own.";
+                Warning = OwnFile.LinkReplaced(file.Name);
             return file;
         }
         catch (IOException error) when (IsHeldByAnother(error))

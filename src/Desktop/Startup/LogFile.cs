@@ -75,7 +75,7 @@ public sealed class LogFile : IDisposable
     {
         using var file = OwnFile.OpenInPlace(path, FileShare.Read, out bool wasLink);
         if (wasLink)
-            line += Line(DateTime.UtcNow, LogLevel.Warning, $"{path} was a link, and is now a file of its own.");
+            line += Line(DateTime.UtcNow, LogLevel.Warning, OwnFile.LinkReplaced(path));
         file.Seek(0, SeekOrigin.End);
         file.Write(Encoding.UTF8.GetBytes(line));
         return line.Length;

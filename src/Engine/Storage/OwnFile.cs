@@ -9,6 +9,9 @@ public static class OwnFile
     // Each try loses only to a link or a file put there between two calls, so a few are plenty.
     const int MostTries = 5;
 
+    /// <summary>What the log is told when a link has given way to a file of the game's own.</summary>
+    public static string LinkReplaced(string path) => $"{path} was a link, and is now a file of its own.";
+
     /// <summary>Whether a link stands at the path, even one that leads nowhere.</summary>
     public static bool IsLink(string path) => new FileInfo(path).LinkTarget != null;
 

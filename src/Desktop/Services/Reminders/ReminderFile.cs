@@ -32,7 +32,7 @@ sealed class ReminderFile(string dataFolder, Action<string> warn, UnsavedFiles? 
                 string path = Path.Combine(dataFolder, "reminders.lock");
                 var held = OwnFile.OpenInPlace(path, FileShare.None, out bool wasLink);
                 if (wasLink)
-                    warn($"{path} was a link, and is now a file of its own.");
+                    warn(OwnFile.LinkReplaced(path));
                 return held;
             }
             catch (IOException error) when (DataFolder.IsHeldByAnother(error) && tries < MostTries)
