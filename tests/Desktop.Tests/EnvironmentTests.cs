@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Text.Json;
 
 namespace Spider.Desktop.Tests;
@@ -5,6 +6,8 @@ namespace Spider.Desktop.Tests;
 /// <summary>What the desktop reads from the player's machine, and what it hands back to it.</summary>
 public class EnvironmentTests
 {
+    const double GenerousSecondsOnALoadedMachine = 5;
+
     [Theory]
     [InlineData("de_AT.UTF-8@euro", "de", "AT")]
     [InlineData("zh-Hant-tw", "zh", "TW")]
@@ -72,17 +75,34 @@ public class EnvironmentTests
     [Theory]
     [InlineData(65)]
     [InlineData(1000)]
+    [InlineData(200_000)]
     public void ADeepValueIsNoReasonToCallTheFileInvalid(int depth)
     {
         var deep = new string('[', depth) + new string(']', depth);
+        var watch = Stopwatch.StartNew();
         var settings = SettingsFile.Parse($$"""
             { "other": {{deep}}, "meteredNetwork": true, "ads": { "more": {{deep}}, "formats": ["banner"] },
               "remoteConfig": { "deep": {{deep}} } }
             """);
 
+        // Read in step with its size, the deepest file takes about a tenth of a second; with the square of its depth,
+        // well over a minute.
+        Assert.InRange(watch.Elapsed, TimeSpan.Zero, TimeSpan.FromSeconds(GenerousSecondsOnALoadedMachine));
         Assert.Equal((true, deep), (settings.MeteredNetwork, settings.RemoteConfig["deep"]));
         Assert.Equal(["banner"], settings.AdFormats);
         var wrong = Assert.Throws<FormatException>(() => SettingsFile.Parse($$"""{ "supportEmail": {{deep}} }"""));
         Assert.Equal("supportEmail must be a text.", wrong.Message);
+    }
+
+    [Theory]
+    [InlineData("supportEmail", "supportEmail must be one plain mail address, such as help@example.org.")]
+    [InlineData("storeServer", "storeServer must be an address that begins with http:// or https://.")]
+    public void HalfACharacterIsRefusedInTheNameOfItsKey(string key, string sentence)
+    {
+        using var folder = new TemporaryFolder();
+        File.WriteAllText(folder.PathOf("settings.json"), $$"""{ "{{key}}": "help\ud800@example.org" }""");
+
+        var refusal = Assert.Throws<FatalException>(() => SettingsFile.Load(new Options(), folder.Root));
+        Assert.Equal($"In the settings file {folder.PathOf("settings.json")}, {sentence}", refusal.Message);
     }
 }
