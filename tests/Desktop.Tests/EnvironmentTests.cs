@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Text.Json;
 
 namespace Spider.Desktop.Tests;
@@ -5,6 +6,8 @@ namespace Spider.Desktop.Tests;
 /// <summary>What the desktop reads from the player's machine, and what it hands back to it.</summary>
 public class EnvironmentTests
 {
+    const double GenerousSecondsOnALoadedMachine = 5;
+
     [Theory]
     [InlineData("de_AT.UTF-8@euro", "de", "AT")]
     [InlineData("zh-Hant-tw", "zh", "TW")]
@@ -59,6 +62,26 @@ public class EnvironmentTests
     [InlineData("@example.org", false)]
     [InlineData("help@", false)]
     [InlineData("help@desk@example.org", false)]
+    [InlineData("поддержка@пример.рф", true)]
+    [InlineData("客服@例子.中国", true)]
+    [InlineData("help@my-desk.xn--p1ai", true)]
+    [InlineData(".@.", false)]
+    [InlineData("a@b", false)]
+    [InlineData("help@example..org", false)]
+    [InlineData("help@example.org.", false)]
+    [InlineData("help@ex_ample.org", false)]
+    [InlineData("help@exa\u200Bmple.org", false)]
+    [InlineData("help\u2066@example.org", false)]
+    [InlineData("help@elpmaxe\u202E.org", false)]
+    [InlineData("he\u00ADlp@example.org", false)]
+    [InlineData("help\u00A0@example.org", false)]
+    [InlineData("help\uE000@example.org", false)]
+    [InlineData("help@example.org\uFF1F", false)]
+    [InlineData("help\uFF20example.org", false)]
+    [InlineData("help\u02D0@example.org", false)]
+    [InlineData("help@example\u3002org", false)]
+    [InlineData("\uFF48elp@example.org", false)]
+    [InlineData("he\u0301lp@example.org", false)]
     public void TakesOnlyAPlainSupportAddress(string address, bool taken)
     {
         string json = JsonSerializer.Serialize(new { supportEmail = address });
@@ -72,17 +95,34 @@ public class EnvironmentTests
     [Theory]
     [InlineData(65)]
     [InlineData(1000)]
+    [InlineData(200_000)]
     public void ADeepValueIsNoReasonToCallTheFileInvalid(int depth)
     {
         var deep = new string('[', depth) + new string(']', depth);
+        var watch = Stopwatch.StartNew();
         var settings = SettingsFile.Parse($$"""
             { "other": {{deep}}, "meteredNetwork": true, "ads": { "more": {{deep}}, "formats": ["banner"] },
               "remoteConfig": { "deep": {{deep}} } }
             """);
 
+        // Read in step with its size, the deepest file takes about a tenth of a second; with the square of its depth,
+        // well over a minute.
+        Assert.InRange(watch.Elapsed, TimeSpan.Zero, TimeSpan.FromSeconds(GenerousSecondsOnALoadedMachine));
         Assert.Equal((true, deep), (settings.MeteredNetwork, settings.RemoteConfig["deep"]));
         Assert.Equal(["banner"], settings.AdFormats);
         var wrong = Assert.Throws<FormatException>(() => SettingsFile.Parse($$"""{ "supportEmail": {{deep}} }"""));
         Assert.Equal("supportEmail must be a text.", wrong.Message);
+    }
+
+    [Theory]
+    [InlineData("supportEmail", "supportEmail must be one plain mail address, such as help@example.org.")]
+    [InlineData("storeServer", "storeServer must be an address that begins with http:// or https://.")]
+    public void HalfACharacterIsRefusedInTheNameOfItsKey(string key, string sentence)
+    {
+        using var folder = new TemporaryFolder();
+        File.WriteAllText(folder.PathOf("settings.json"), $$"""{ "{{key}}": "help\ud800@example.org" }""");
+
+        var refusal = Assert.Throws<FatalException>(() => SettingsFile.Load(new Options(), folder.Root));
+        Assert.Equal($"In the settings file {folder.PathOf("settings.json")}, {sentence}", refusal.Message);
     }
 }

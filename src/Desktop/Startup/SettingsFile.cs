@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.Json;
 
 namespace Spider.Desktop;
@@ -5,8 +6,19 @@ namespace Spider.Desktop;
 /// <summary>Reads settings.json. Every key is optional, and one that is not known is passed over.</summary>
 static class SettingsFile
 {
-    // A legal file is never refused for its depth: a deep value under a key that is not known is passed over.
-    static readonly JsonDocumentOptions AnyDepth = new() { MaxDepth = int.MaxValue };
+    const string ServerAddress = "an address that begins with http:// or https://";
+    const string PlainAddress = "one plain mail address, such as help@example.org";
+
+    // What a text with an escape of half a UTF-16 pair is told to be, where its key has no sentence of its own.
+    const string WholeText = "a text of whole characters";
+
+    // A legal file is never refused for its depth. The file is read token by token, so that passing over a deep value,
+    // even one under a key that is not known, takes time in step with its size.
+    static readonly JsonReaderOptions AnyDepth = new() { MaxDepth = int.MaxValue };
+
+    /// <summary>Reads one member's value, on which the reader stands, into what was read so far.</summary>
+    /// <param name="name">Null when the member's name does not decode to whole characters.</param>
+    delegate T MemberReader<T>(ref Utf8JsonReader json, string? name, T sofar);
 
     /// <summary>The data folder need not have a file, but one that the options name must exist.</summary>
     public static Settings Load(Options options, string dataFolder)
@@ -34,66 +46,115 @@ static class SettingsFile
 
     public static Settings Parse(string text)
     {
-        using var json = JsonDocument.Parse(text, AnyDepth);
-        var settings = new Settings();
-        foreach (var member in Members(json.RootElement, "the whole"))
+        var bytes = Encoding.UTF8.GetBytes(text);
+
+        // A text that is not JSON is called that wherever its fault lies, before any value in it is judged.
+        var whole = new Utf8JsonReader(bytes, AnyDepth);
+        while (whole.Read())
         {
-            settings = member.Name switch
-            {
-                "statisticsServer" => settings with { StatisticsServer = Server(member) },
-                "supportServer" => settings with { SupportServer = Server(member) },
-                "storeServer" => settings with { StoreServer = Server(member) },
-                "geolocationServer" => settings with { GeolocationServer = Server(member) },
-                "supportEmail" => settings with { SupportEmail = MailAddress(member) },
-                "meteredNetwork" => settings with { MeteredNetwork = Flag(member) },
-                "ads" => Members(member.Value, member.Name).Aggregate(settings, WithAds),
-                "remoteConfig" => settings with { RemoteConfig = Texts(member) },
-                _ => settings,
-            };
         }
 
-        return settings;
+        var json = new Utf8JsonReader(bytes, AnyDepth);
+        json.Read();
+        return Members(ref json, "the whole", new Settings(), (ref json, name, settings) => name switch
+        {
+            "statisticsServer" => settings with { StatisticsServer = Server(ref json, name) },
+            "supportServer" => settings with { SupportServer = Server(ref json, name) },
+            "storeServer" => settings with { StoreServer = Server(ref json, name) },
+            "geolocationServer" => settings with { GeolocationServer = Server(ref json, name) },
+            "supportEmail" => settings with { SupportEmail = MailAddress(ref json, name) },
+            "meteredNetwork" => settings with { MeteredNetwork = Flag(ref json, name) },
+            "ads" => Members(ref json, name, settings, (ref json, name, settings) => name switch
+            {
+                "formats" => settings with { AdFormats = AdFormats(ref json, bytes) },
+                "ids" => settings with { AdIds = Texts(ref json, name, bytes) },
+                _ => settings,
+            }),
+            "remoteConfig" => settings with { RemoteConfig = Texts(ref json, name, bytes) },
+            _ => settings,
+        });
     }
 
-    static IEnumerable<JsonProperty> Members(JsonElement value, string name) => value.ValueKind == JsonValueKind.Object
-        ? value.EnumerateObject().Where(member => member.Value.ValueKind != JsonValueKind.Null)
-        : throw Wrong(name, "an object");
+    /// <summary>Reads each member of the object on which the reader stands, and leaves the reader on its end.</summary>
+    /// <remarks>A member that is null counts as left out. What a member's reader left of its value is passed over.
+    /// </remarks>
+    static T Members<T>(ref Utf8JsonReader json, string name, T seed, MemberReader<T> read)
+    {
+        if (json.TokenType != JsonTokenType.StartObject)
+            throw Wrong(name, "an object");
+        while (json.Read() && json.TokenType == JsonTokenType.PropertyName)
+        {
+            var member = Decoded(ref json);
+            json.Read();
+            if (json.TokenType != JsonTokenType.Null)
+                seed = read(ref json, member, seed);
+            json.Skip();
+        }
 
-    static string Text(JsonProperty member) =>
-        member.Value.ValueKind == JsonValueKind.String ? member.Value.GetString()! : throw Wrong(member.Name, "a text");
+        return seed;
+    }
 
-    static bool Flag(JsonProperty member) => member.Value.ValueKind is JsonValueKind.True or JsonValueKind.False
-        ? member.Value.GetBoolean()
-        : throw Wrong(member.Name, "true or false");
+    static string Text(ref Utf8JsonReader json, string name, string whole = WholeText) =>
+        json.TokenType == JsonTokenType.String
+            ? Decoded(ref json) ?? throw Wrong(name, whole)
+            : throw Wrong(name, "a text");
 
-    static string Server(JsonProperty member) =>
-        Text(member) is var url
+    static bool Flag(ref Utf8JsonReader json, string name) =>
+        json.TokenType is JsonTokenType.True or JsonTokenType.False
+            ? json.GetBoolean()
+            : throw Wrong(name, "true or false");
+
+    static string Server(ref Utf8JsonReader json, string name) =>
+        Text(ref json, name, ServerAddress) is var url
         && (url == "" || (Uri.TryCreate(url, UriKind.Absolute, out var uri) && uri.Scheme is "http" or "https"))
             ? url
-            : throw Wrong(member.Name, "an address that begins with http:// or https://");
+            : throw Wrong(name, ServerAddress);
 
-    static string MailAddress(JsonProperty member) =>
-        Text(member) is var address && (address == "" || MyUtility.IsPlainAddress(address))
+    static string MailAddress(ref Utf8JsonReader json, string name) =>
+        Text(ref json, name, PlainAddress) is var address && (address == "" || MyUtility.IsPlainAddress(address))
             ? address
-            : throw Wrong(member.Name, "one plain mail address, such as help@example.org");
+            : throw Wrong(name, PlainAddress);
 
-    static Settings WithAds(Settings settings, JsonProperty member) => member.Name switch
+    static string[] AdFormats(ref Utf8JsonReader json, byte[] bytes)
     {
-        "formats" => settings with { AdFormats = AdFormats(member.Value) },
-        "ids" => settings with { AdIds = Texts(member) },
-        _ => settings,
-    };
+        const string name = "ads.formats";
+        if (json.TokenType != JsonTokenType.StartArray)
+            throw Wrong(name, "a list");
+        var formats = new List<string>();
+        while (json.Read() && json.TokenType != JsonTokenType.EndArray)
+            formats.Add(json.TokenType == JsonTokenType.String ? Text(ref json, name) : RawText(ref json, bytes));
+        return [.. formats];
+    }
 
-    static string[] AdFormats(JsonElement formats) => formats.ValueKind == JsonValueKind.Array
-        ? [.. formats.EnumerateArray().Select(format => format.ToString())]
-        : throw Wrong("ads.formats", "a list");
+    static Dictionary<string, string> Texts(ref Utf8JsonReader json, string table, byte[] bytes) =>
+        Members(ref json, table, new Dictionary<string, string>(), (ref json, name, texts) =>
+        {
+            var key = name ?? throw Wrong(table, "an object whose names are whole characters");
+            texts[key] = json.TokenType == JsonTokenType.String
+                ? Text(ref json, $"{table}.{key}")
+                : RawText(ref json, bytes);
+            return texts;
+        });
 
-    static Dictionary<string, string> Texts(JsonProperty table)
+    /// <summary>The value on which the reader stands, as the file writes it; the reader is left on its end.</summary>
+    static string RawText(ref Utf8JsonReader json, byte[] bytes)
     {
-        var texts = new Dictionary<string, string>();
-        foreach (var (name, value) in Members(table.Value, table.Name).Select(member => (member.Name, member.Value)))
-            texts[name] = value.ValueKind == JsonValueKind.String ? value.GetString()! : value.GetRawText();
-        return texts;
+        var start = (int)json.TokenStartIndex;
+        json.Skip();
+        return Encoding.UTF8.GetString(bytes, start, (int)json.BytesConsumed - start);
+    }
+
+    /// <summary>The text or name on which the reader stands; null if an escape in it is half a UTF-16 pair.</summary>
+    static string? Decoded(ref Utf8JsonReader json)
+    {
+        try
+        {
+            return json.GetString();
+        }
+        catch (InvalidOperationException)
+        {
+            return null;
+        }
     }
 
     static FormatException Wrong(string name, string expected) => new($"{name} must be {expected}.");

@@ -1,6 +1,7 @@
 using System.Buffers;
 using System.Globalization;
 using System.Net;
+using System.Text;
 
 namespace Spider;
 
@@ -11,6 +12,11 @@ public static class MyUtility
     // In a mail link the first ones end the address and begin another recipient, a subject or a body; the rest mark a
     // display name or a quoted part, which a plain address has none of.
     static readonly SearchValues<char> NotInAnAddress = SearchValues.Create("?&#%,;:<>\"()[]\\");
+
+    const int AsciiDelete = 0x7F;
+
+    // Marks of pronunciation that count as letters, among them look-alikes of the quote and the colon (ʺ ː).
+    const int SpacingModifiers = 0x2B0, SpacingModifiersEnd = 0x2FF;
 
     public static string DateTime2Str(DateTime date) => date.ToString(DateFormat, CultureInfo.InvariantCulture);
 
@@ -25,11 +31,33 @@ public static class MyUtility
         DeviceUtility.OpenLink(
             IsPlainAddress(email) ? $"mailto:{email}?subject={EscapeURL(subject)}&body={EscapeURL(body)}" : null);
 
-    /// <summary>One mail address and nothing more, so that a link to it can carry nothing else.</summary>
+    /// <summary>One mail address and nothing more, so that a link to it can carry nothing else and goes where it
+    /// reads: a name, an at sign, and a domain of at least two labels, each of letters, digits and hyphens.</summary>
+    /// <remarks>
+    /// Letters, digits and accents of every script are allowed, since an address may be written in the player's own
+    /// (a mail link carries them, encoded). Nothing else beyond ASCII is: no space, control or format character, among
+    /// which the zero-width ones and the bidirectional ones that show the address in another order than the link's,
+    /// and no punctuation or symbol, among which the look-alikes of the marks kept out (？ ： ＂). An address that
+    /// normalisation would change (full-width or styled letters, an accent written apart) is refused too, since the
+    /// mail program could fold it into another address than the one shown.
+    /// </remarks>
     public static bool IsPlainAddress(string email) =>
-        email.Split('@') is [{ Length: > 0 }, { Length: > 0 }]
-        && !email.AsSpan().ContainsAny(NotInAnAddress)
-        && !email.Any(c => char.IsWhiteSpace(c) || char.IsControl(c));
+        email.Split('@') is [{ Length: > 0 }, var domain]
+        && domain.Split('.') is [_, _, ..] labels
+        && labels.All(label => label.Length > 0 && label.All(IsInALabel))
+        && email.EnumerateRunes().All(IsPrintableInAnAddress)
+        && email.IsNormalized(NormalizationForm.FormKC); // Only now, since a lone surrogate would make it throw.
+
+    // Beyond ASCII a label may hold what IsPrintableInAnAddress allows.
+    static bool IsInALabel(char c) => !char.IsAscii(c) || char.IsAsciiLetterOrDigit(c) || c == '-';
+
+    static bool IsPrintableInAnAddress(Rune rune) => rune.IsAscii
+        ? rune.Value is > ' ' and < AsciiDelete && !NotInAnAddress.Contains((char)rune.Value)
+        : IsLetterDigitOrAccent(rune) && rune.Value is not (>= SpacingModifiers and <= SpacingModifiersEnd);
+
+    static bool IsLetterDigitOrAccent(Rune rune) => Rune.IsLetter(rune) || Rune.IsDigit(rune)
+        || Rune.GetUnicodeCategory(rune)
+            is UnicodeCategory.NonSpacingMark or UnicodeCategory.SpacingCombiningMark or UnicodeCategory.EnclosingMark;
 
     public static string EscapeURL(string text) =>
         WebUtility.UrlEncode(text).Replace("+", "%20", StringComparison.Ordinal);
