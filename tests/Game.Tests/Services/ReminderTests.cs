@@ -107,28 +107,29 @@ public class ReminderTests
     }
 
     [Fact]
-    public void WhatFallsDueWhileNoServiceAnswersStaysDueAndIsShownOnALaterTry()
+    public void WhatFallsDueWhileNoServiceAnswersStaysDueAndIsTriedWhenTheNextFallsDue()
     {
         using var game = GameHarness.Start(new() { Now = Day.AddHours(17.9) });
         MessageManager.Instance.WhenDailyTaskCompleted();
         string booked = File.ReadAllText(Path.Combine(game.DataFolder, "reminders.json"));
 
-        // The evening's swapped reminder is booked once, and the next morning's repeats. A missing service is asked
-        // again a minute later, not over and over at once.
+        // The evening's swapped reminder is booked once, and the next morning's repeats. A missing service is not asked
+        // again before the next reminder falls due.
         game.Notifier.Works = false;
         Assert.Empty(ShownUntil(game, 0, 18.01));
-        for (int second = 0; second < 10; second++)
-            game.Clock.Advance(TimeSpan.FromSeconds(1));
+        Assert.Empty(ShownUntil(game, 0, 23.99));
         Assert.Equal(1, game.Notifier.Tries);
         Assert.Equal(booked, File.ReadAllText(Path.Combine(game.DataFolder, "reminders.json")));
-        game.Notifier.Works = true;
-        Assert.Equal([Text(game, 3)], ShownUntil(game, 0, 18.05));
 
-        game.Notifier.Works = false;
-        Assert.Empty(ShownUntil(game, 1, 8.01));
+        // The morning's is of the same kind, so it stands for the evening's; the challenge's is not, so it waits.
         game.Notifier.Works = true;
         Assert.Equal([Text(game, 1)], ShownUntil(game, 1, 8.05));
-        Assert.Equal([Daily], ShownUntil(game, 1, 18));
+        game.Notifier.Works = false;
+        Assert.Empty(ShownUntil(game, 1, 18.01));
+        game.Notifier.Works = true;
+        Assert.Empty(ShownUntil(game, 1, 23.99));
+        Assert.Equal([Daily, Text(game, 2)], ShownUntil(game, 2, 8));
+        Assert.Equal([Daily], ShownUntil(game, 2, 18));
     }
 
     [Theory]

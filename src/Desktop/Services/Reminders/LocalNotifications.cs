@@ -15,8 +15,14 @@ sealed class LocalNotifications : INotificationCenter, IDisposable
     readonly ITimer timer;
     long nextDueTicks = DateTime.MaxValue.Ticks;
 
-    // What could not be shown stays due; it is tried again a glance later, not over and over at once.
-    DateTime quietUntil = DateTime.MinValue;
+    // What could not be shown at the last try, made at triedAt. It stays due, but is tried again only when another
+    // reminder falls due, or it falls due again: a missing notification service is seldom back within minutes, and each
+    // try starts programs. These, and the spell below, are the worker's alone.
+    readonly HashSet<Reminder> waiting = [];
+    DateTime triedAt;
+
+    // Whether the present spell of notifications that cannot be shown has been told. A notification that shows ends it.
+    bool isFailing;
 
     public LocalNotifications(
         ReminderFile file, INotifier notifier, TimeProvider clock, IWorker worker, Action<string> warn)
@@ -25,7 +31,7 @@ sealed class LocalNotifications : INotificationCenter, IDisposable
         timer = clock.CreateTimer(_ => LookAtClock(), null, Glance, Glance);
 
         // A player who has just started the game needs no reminding of what they missed.
-        Change(schedule => schedule.TakeDue(Now));
+        Change(schedule => schedule.PassOverDue(Now));
     }
 
     public bool HasPermission => true;
@@ -68,11 +74,29 @@ sealed class LocalNotifications : INotificationCenter, IDisposable
 
     void Deliver(ReminderSchedule schedule)
     {
-        if (Now < quietUntil || schedule.ShowDue(Now, reminder => notifier.Show(reminder.Title, reminder.Message)))
+        // A look at the clock may have been posted while the last try was under way, or --deliver-reminders may have shown
+        // what was due meanwhile.
+        var now = Now;
+        if (!schedule.Reminders.Exists(reminder => NextTry(reminder) <= now))
             return;
-        quietUntil = Now + Glance;
-        warn("A reminder could not be shown: no notification service answers. It stays due for the next try.");
+        var (shown, failed) = schedule.ShowDue(now, reminder => notifier.Show(reminder.Title, reminder.Message));
+        triedAt = now;
+        waiting.Clear();
+        waiting.UnionWith(schedule.Reminders.Where(reminder => reminder.Due <= now));
+        if (shown > 0)
+            isFailing = false;
+        if (failed == 0 || isFailing)
+            return;
+        isFailing = true;
+        warn("A reminder could not be shown: no notification service answers. What was not shown stays due, and is "
+            + "tried again when the next reminder falls due; this is not said again until one is shown.");
     }
+
+    /// <summary>
+    /// When it calls for a try, which shows all that is due: when it falls due, or when it falls due again if it could not
+    /// be shown at the last try.
+    /// </summary>
+    DateTime NextTry(Reminder reminder) => waiting.Contains(reminder) ? reminder.NextDue(triedAt) : reminder.Due;
 
     void Change(Action<ReminderSchedule> change) => worker.Post(() =>
     {
@@ -81,8 +105,9 @@ sealed class LocalNotifications : INotificationCenter, IDisposable
             file.Change(schedule =>
             {
                 change(schedule);
-                var next = schedule.Reminders.MinBy(reminder => reminder.Due)?.Due ?? DateTime.MaxValue;
-                Volatile.Write(ref nextDueTicks, Math.Max(next.Ticks, quietUntil.Ticks));
+                waiting.IntersectWith(schedule.Reminders);
+                var next = schedule.Reminders.Select(NextTry).DefaultIfEmpty(DateTime.MaxValue).Min();
+                Volatile.Write(ref nextDueTicks, next.Ticks);
             });
             SetTimer();
         }

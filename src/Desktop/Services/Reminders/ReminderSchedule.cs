@@ -9,6 +9,9 @@ sealed record Reminder(
     /// <summary>The last time that it fell due, given that it has.</summary>
     public DateTime LastDue(DateTime now) =>
         Every is { Ticks: var every } ? Due.AddTicks((now - Due).Ticks / every * every) : Due;
+
+    /// <summary>The first time after now that it falls due again, given that it has: never, unless it repeats.</summary>
+    public DateTime NextDue(DateTime now) => Every is { } every ? LastDue(now) + every : DateTime.MaxValue;
 }
 
 sealed class ReminderSchedule : IServiceState
@@ -17,34 +20,30 @@ sealed class ReminderSchedule : IServiceState
 
     public List<Reminder> Reminders { get; set; } = [];
 
-    /// <summary>
-    /// Moves all that is due on to its next time, and answers what to show for it: the latest of each group, so that a
-    /// week away does not end in a week of notifications.
-    /// </summary>
-    public Reminder[] TakeDue(DateTime now)
-    {
-        var due = Reminders.FindAll(reminder => reminder.Due <= now)
-            .ConvertAll(reminder => reminder with { Due = reminder.LastDue(now) });
-        Reminders.RemoveAll(reminder => reminder.Due <= now);
-        foreach (var reminder in due)
-        {
-            if (reminder.Every is { } every)
-                Reminders.Add(reminder with { Due = reminder.Due + every });
-        }
-        return [.. due.OrderByDescending(reminder => reminder.Due).DistinctBy(reminder => reminder.Group).Reverse()];
-    }
+    /// <summary>Moves all that is due on to its next time, without showing any of it.</summary>
+    public void PassOverDue(DateTime now) => ShowDue(now, _ => true);
 
     /// <summary>
-    /// Shows what <see cref="TakeDue"/> gives. If any of it cannot be shown, the schedule is left as it was, so that all
-    /// of it stays due for the next try. Answers whether it was all shown.
+    /// Shows what is due: the latest of each group, so that a week away does not end in a week of notifications. A
+    /// group whose notification was shown moves on to its next time; one whose notification could not be shown is left
+    /// as it was, all of it due for the next try. Answers how many were shown and how many were not.
     /// </summary>
-    public bool ShowDue(DateTime now, Func<Reminder, bool> show)
+    public (int Shown, int Failed) ShowDue(DateTime now, Func<Reminder, bool> show)
     {
-        List<Reminder> before = [.. Reminders];
-        if (TakeDue(now).All(show))
-            return true;
-        Reminders = before;
-        return false;
+        var due = Reminders.FindAll(reminder => reminder.Due <= now);
+        Reminder[] latest = [.. due.ConvertAll(reminder => reminder with { Due = reminder.LastDue(now) })
+            .OrderByDescending(reminder => reminder.Due).DistinctBy(reminder => reminder.Group).Reverse()];
+
+        // Each is tried, so that one that fails keeps none of the others from being shown.
+        var failed = latest.Where(reminder => !show(reminder)).Select(reminder => reminder.Group).ToHashSet();
+        var taken = due.FindAll(reminder => !failed.Contains(reminder.Group));
+        Reminders.RemoveAll(reminder => reminder.Due <= now && !failed.Contains(reminder.Group));
+        foreach (var reminder in taken)
+        {
+            if (reminder.Every is not null)
+                Reminders.Add(reminder with { Due = reminder.NextDue(now) });
+        }
+        return (latest.Length - failed.Count, failed.Count);
     }
 
     public bool IsSound() => Reminders.TrueForAll(reminder =>
