@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Spider.Desktop.Tests;
 
 /// <summary>The real program in a real window.</summary>
@@ -43,22 +45,27 @@ public sealed class WindowTests(VirtualDisplay display) : IClassFixture<VirtualD
         Assert.Equal(0, again.WaitForExit());
     }
 
-    [Fact]
-    public void QuittingWithPreferencesThatCouldNotBeWrittenFailsInOneSentenceAndKeepsTheOldFile()
+    // Only the file itself holds the progress: a good copy that could not be refreshed is for the log alone.
+    [Theory]
+    [InlineData(".tmp", 1, "The game ended without saving preferences.json in {0}.")]
+    [InlineData(".bak.tmp", 0, "")]
+    public void QuittingFailsInOneSentenceOnlyWhenThePreferencesThemselvesCouldNotBeWritten(
+        string blocked, int status, string sentence)
     {
         var preferences = folder.PathOf("preferences.json");
-        File.WriteAllText(preferences, """{"COIN_COUNT": 77}""");
-        var obstacle = Directory.CreateDirectory(preferences + ".tmp");
+        const string Stored = """{"COIN_COUNT": 77}""";
+        File.WriteAllText(preferences, Stored);
+        var obstacle = Directory.CreateDirectory(preferences + blocked);
         using (var game = new GameProcess(display, folder.Root))
         {
             _ = new RemoteWindow(display, game);
-            Wait.Until(() => game.HasLoaded && game.Log.Contains("could not be saved"));
+            Wait.Until(() => game.HasLoaded && game.Log.Contains("could not be"));
             game.Signal("TERM");
 
-            Assert.Equal(1, game.WaitForExit());
-            Assert.Equal(
-                $"The game ended without saving preferences.json in {folder.Root}.", game.StandardError.TrimEnd());
-            Assert.Equal("""{"COIN_COUNT": 77}""", File.ReadAllText(preferences));
+            Assert.True(game.WaitForExit() == status, $"{game.StandardError}\n{game.Log}");
+            Assert.Equal(string.Format(CultureInfo.InvariantCulture, sentence, folder.Root), game.StandardError.TrimEnd());
+            Assert.Equal(status == 1, File.ReadAllText(preferences) == Stored);
+            Assert.Equal(77, game.Count(MyString.COIN_COUNT));
         }
 
         obstacle.Delete();

@@ -83,15 +83,15 @@ public sealed class PreferencesTests : IDisposable
         }
 
         Assert.Equal([damage, damage], Directory.GetFiles(folder.Root, "*.damaged*").Select(File.ReadAllText));
-        Assert.Equal(2, errors.Count);
+        Assert.Equal(2, errors.Count(error => error.Contains("set aside", StringComparison.Ordinal)));
+        Assert.Equal(2, errors.Count(error => error.StartsWith("The preferences were taken", StringComparison.Ordinal)));
     }
 
-    // What stands in the way of a write: a folder where its temporary, the file or the good copy should be. Coins of 0
-    // stand for no file at all. The good copy is never written when the file was not, and nothing is ever cut short.
+    // What stands in the way of a write: a folder where its temporary or the file should be. Coins of 0 stand for no
+    // file at all. The good copy is never written when the file was not, and nothing is ever cut short.
     [Theory]
     [InlineData(".tmp", 40, 40)]
     [InlineData("", 0, 40)]
-    [InlineData(".bak", 50, 0)]
     public void AFailedWriteIsToldOnceLeavesTheFilesWholeAndIsTriedAgain(string blocked, int fileCoins, int copyCoins)
     {
         SaveCoins(40);
@@ -106,7 +106,7 @@ public sealed class PreferencesTests : IDisposable
         Assert.True(SpinWait.SpinUntil(() => unsaved.Names.Length > 0, TimeSpan.FromSeconds(20)));
         Assert.Equal(["preferences.json"], unsaved.Names);
         Assert.Equal(1, unsaved.Spells);
-        Assert.Single(errors);
+        Assert.Single(errors, error => error.StartsWith("The preferences could not be saved", StringComparison.Ordinal));
         Assert.Equal((fileCoins, copyCoins), (CoinsIn(FilePath), CoinsIn(FilePath + ".bak")));
 
         Directory.Delete(obstacle);
@@ -119,6 +119,57 @@ public sealed class PreferencesTests : IDisposable
         store.SetInt("COINS", 60);
         store.Flush();
         Assert.True(SpinWait.SpinUntil(() => unsaved.Spells == 2, TimeSpan.FromSeconds(20)));
+    }
+
+    // The file holds the progress, so a good copy left behind is only logged, once. Should the file be damaged later, the
+    // log says how old the values are that the copy gives instead.
+    [Theory]
+    [InlineData(".bak.tmp", 40)]
+    [InlineData(".bak", 0)]
+    public void AGoodCopyThatCannotBeRefreshedIsOnlyLogged(string blocked, int copyCoins)
+    {
+        SaveCoins(40);
+        var obstacle = FilePath + blocked;
+        File.Delete(obstacle);
+        Directory.CreateDirectory(obstacle);
+        var unsaved = new UnsavedFiles();
+        using (var store = new Preferences(FilePath, errors.Enqueue, unsaved))
+        {
+            foreach (var coins in new[] { 50, 60 })
+            {
+                store.SetInt("COINS", coins);
+                store.Flush();
+                Assert.True(SpinWait.SpinUntil(() => CoinsIn(FilePath) == coins, TimeSpan.FromSeconds(20)));
+            }
+        }
+
+        Assert.Equal(((string[])[], 0), (unsaved.Names, unsaved.Spells));
+        Assert.Equal((60, copyCoins), (CoinsIn(FilePath), CoinsIn(FilePath + ".bak")));
+        Assert.Contains("good copy could not be refreshed", Assert.Single(errors), StringComparison.Ordinal);
+
+        File.WriteAllText(FilePath, "{");
+        using var again = Open();
+        Assert.Equal(copyCoins, again.GetInt("COINS"));
+        Assert.Equal(copyCoins > 0, errors.Any(error => error.Contains(".bak, saved at 20", StringComparison.Ordinal)));
+    }
+
+    // Forgetting writes only what was flushed, less the keys, so a change half made stays off the disk.
+    [Fact]
+    public void AForgottenKeyLeavesTheDiskWithNothingThatWasNotFlushed()
+    {
+        using var store = Open();
+        store.SetInt("COINS", 40);
+        store.SetString("VERSION", "7");
+        store.Flush();
+        store.SetInt("COINS", 50);
+
+        var forgetting = store.Forget(["VERSION", "ABSENT"]);
+        Assert.True(SpinWait.SpinUntil(() => forgetting.IsDone, TimeSpan.FromSeconds(20)));
+
+        Assert.Null(forgetting.Error);
+        Assert.Equal("""{"COINS":40}""", JsonNode.Parse(File.ReadAllText(FilePath))!.ToJsonString());
+        Assert.Equal((50, false), (store.GetInt("COINS"), store.Has("VERSION")));
+        Assert.True(new Preferences().Forget(["VERSION"]).IsDone);
     }
 
     Preferences Open() => new(FilePath, errors.Enqueue);

@@ -19,6 +19,9 @@ public sealed partial class GameHarness : IDisposable
     public GameHarness(HarnessOptions options)
     {
         this.options = options;
+        Prefs = options.StoresOnDisk
+            ? new Preferences(Path.Combine(DataFolder, "preferences.json"), Note(LogLevel.Error))
+            : new Preferences();
         Clock = new FakeTimeProvider(new DateTimeOffset(options.Now, TimeSpan.Zero));
         if (!options.FirstLaunch)
             StoreReturningPlayer();
@@ -30,7 +33,7 @@ public sealed partial class GameHarness : IDisposable
 
     public FakeDevice Device { get; private set; } = null!;
 
-    public Preferences Prefs { get; } = new();
+    public Preferences Prefs { get; }
 
     public FakeTimeProvider Clock { get; }
 
@@ -133,6 +136,7 @@ public sealed partial class GameHarness : IDisposable
     public void Dispose()
     {
         Shut();
+        Prefs.Dispose();
         Directory.Delete(DataFolder, recursive: true);
     }
 
@@ -209,6 +213,8 @@ public sealed partial class GameHarness : IDisposable
         services.Dispose();
         Scene.Edges.Web.Dispose();
     }
+
+    Action<string> Note(LogLevel level) => text => Note(new LogEntry(level, text));
 
     void Note(LogEntry entry)
     {

@@ -24,6 +24,9 @@ public sealed record HarnessOptions
     /// <summary>Nothing is stored yet. Otherwise the player has been here before and has seen the guide.</summary>
     public bool FirstLaunch { get; init; }
 
+    /// <summary>The store writes preferences.json in the data folder, as the program's does, rather than live in memory.</summary>
+    public bool StoresOnDisk { get; init; }
+
     /// <summary>Writes stored values before the first start.</summary>
     public Action<Preferences>? Store { get; init; }
 

@@ -42,15 +42,14 @@ public sealed class EventFile(string path, TimeProvider clock, IWorker writer) :
             // Before anything is read through it: the events are ours, not what a link leads to.
             if (OwnFile.RemoveLink(path))
                 Log.Warning(OwnFile.LinkReplaced(path));
-            if (!isChecked && File.Exists(path) && IsDamaged())
-                Log.Warning($"The event file was damaged, and is kept as {AtomicFile.SetAside(path)}.");
+            if (!isChecked && File.Exists(path))
+                Check();
             isChecked = true;
 
             if (new FileInfo(path) is { Exists: true } file && file.Length + line.Length > SizeLimit)
                 DropOlderHalf();
             using var events = OwnFile.OpenInPlace(path, FileShare.Read, out _);
-            events.Seek(0, SeekOrigin.End);
-            events.Write(line);
+            AppendWhole(events, line);
         }
         catch (Exception error) when (AtomicFile.IsFileError(error))
         {
@@ -58,23 +57,54 @@ public sealed class EventFile(string path, TimeProvider clock, IWorker writer) :
         }
     }
 
-    bool IsDamaged()
+    // A write that fails part way, as on a full disk, takes back what it wrote: the next line would follow a torn one.
+    static void AppendWhole(FileStream events, ReadOnlySpan<byte> line)
     {
-        if (new FileInfo(path).Length > SizeLimit)
-            return true;
-        byte[] bytes = File.ReadAllBytes(path);
+        var end = RandomAccess.GetLength(events.SafeFileHandle);
         try
         {
-            var reader = new Utf8JsonReader(bytes, new JsonReaderOptions { AllowMultipleValues = true });
+            RandomAccess.Write(events.SafeFileHandle, line, end);
+        }
+        catch (IOException)
+        {
+            RandomAccess.SetLength(events.SafeFileHandle, end);
+            throw;
+        }
+    }
+
+    /// <summary>
+    /// Sets a damaged file aside. A last line cut short, as an end in the middle of a write leaves one, is only dropped:
+    /// the lines before it are whole.
+    /// </summary>
+    void Check()
+    {
+        if (new FileInfo(path).Length > SizeLimit)
+        {
+            SetAside();
+            return;
+        }
+
+        byte[] bytes = File.ReadAllBytes(path);
+        var whole = bytes.AsSpan(0, bytes.AsSpan().LastIndexOf(LineEnd) + 1);
+        try
+        {
+            var reader = new Utf8JsonReader(whole, new JsonReaderOptions { AllowMultipleValues = true });
             while (reader.Read())
                 reader.Skip();
-            return bytes is [.., not LineEnd];
         }
         catch (JsonException)
         {
-            return true;
+            SetAside();
+            return;
         }
+
+        if (whole.Length == bytes.Length)
+            return;
+        AtomicFile.Write(path, whole);
+        Log.Warning("The last line of the event file was cut short, and is dropped.");
     }
+
+    void SetAside() => Log.Warning($"The event file was damaged, and is kept as {AtomicFile.SetAside(path)}.");
 
     void DropOlderHalf()
     {

@@ -18,10 +18,8 @@ sealed class StateFile<T>(
     string path, JsonTypeInfo<T> shape, Action<string> warn, UnsavedFiles? unsaved = null, TimeProvider? clock = null)
     where T : class, IServiceState, new()
 {
-    static readonly TimeSpan RetryDelay = TimeSpan.FromSeconds(2);
-
+    readonly WriteTries tries = new(path, warn, unsaved);
     long saves;
-    volatile bool isFailing;
     ITimer? retry;
 
     public T Load()
@@ -61,7 +59,8 @@ sealed class StateFile<T>(
             return;
         retry?.Dispose();
         retry = (clock ?? TimeProvider.System).CreateTimer(
-            _ => writer.Post(() => WriteUntilDone(bytes, turn, writer)), null, RetryDelay, Timeout.InfiniteTimeSpan);
+            _ => writer.Post(() => WriteUntilDone(bytes, turn, writer)), null, WriteTries.RetryDelay,
+            Timeout.InfiniteTimeSpan);
     }
 
     T? Parse(byte[] bytes)
@@ -79,21 +78,10 @@ sealed class StateFile<T>(
     /// <summary>Whether the bytes reached the disk. A failure is told once until a write gets through.</summary>
     bool Write(byte[] bytes)
     {
-        try
-        {
-            AtomicFile.Write(path, bytes);
-            (isFailing, retry) = (false, null);
-            unsaved?.Saved(path);
-            return true;
-        }
-        catch (Exception error) when (AtomicFile.IsFileError(error))
-        {
-            if (!isFailing)
-                warn($"{path} cannot be written: {error.Message}");
-            isFailing = true;
-            unsaved?.Failed(path);
+        if (tries.Try(() => AtomicFile.Write(path, bytes), reason => $"{path} cannot be written: {reason}") != null)
             return false;
-        }
+        retry = null;
+        return true;
     }
 }
 

@@ -2,7 +2,7 @@ using System.Text;
 
 namespace Spider.Engine;
 
-/// <summary>A download or a file read that runs in the background and is polled from the frame.</summary>
+/// <summary>A download, a file read or a write that runs in the background and is polled from the frame.</summary>
 public sealed class Request
 {
     sealed record Outcome(byte[] Bytes, string? Error);

@@ -1,4 +1,5 @@
 using System.Buffers;
+using System.Globalization;
 using System.Text;
 using System.Text.Encodings.Web;
 using System.Text.Json;
@@ -14,8 +15,13 @@ sealed class PreferenceFile(string path, Action<string> logError)
     // The game writes nothing nested, but a deep value that something else left must cost only its own key.
     static readonly JsonReaderOptions AnyDepth = new() { MaxDepth = int.MaxValue };
 
-    readonly string goodCopy = path + ".bak";
+    const string CopySuffix = ".bak";
+
+    readonly string goodCopy = path + CopySuffix;
     readonly ArrayBufferWriter<byte> buffer = new();
+
+    // The file itself holds the progress; a copy that fell behind matters only once the file is damaged.
+    readonly WriteTries copyTries = new(path + CopySuffix, logError);
 
     public string FilePath => path;
 
@@ -25,19 +31,26 @@ sealed class PreferenceFile(string path, Action<string> logError)
         recovered = false;
         if (Read(path) is { } values)
             return values;
+
+        // A copy that could not be refreshed holds older values than the file did: its age says what may be missing.
+        var copyTime = File.GetLastWriteTimeUtc(goodCopy);
         var copy = Read(goodCopy);
         recovered = copy != null;
+        if (recovered)
+            logError($"The preferences were taken from {goodCopy}, saved at {Time(copyTime)}.");
         return copy ?? [];
     }
 
+    /// <summary>Writes the file, then refreshes the good copy from it.</summary>
+    /// <exception cref="Exception">The file itself was not written. A copy that was not is only logged.</exception>
+    /// <param name="values">Left as they are: the store may be reading them meanwhile.</param>
     public void Save(KeyValuePair<string, PreferenceValue>[] values)
     {
-        Array.Sort(values, (a, b) => string.CompareOrdinal(a.Key, b.Key));
         buffer.ResetWrittenCount();
         using (var json = new Utf8JsonWriter(buffer, Readable))
         {
             json.WriteStartObject();
-            foreach (var (key, value) in values)
+            foreach (var (key, value) in values.OrderBy(pair => pair.Key, StringComparer.Ordinal))
             {
                 var (text, number) = (value.Text, value.Number);
                 if (text != null)
@@ -52,8 +65,12 @@ sealed class PreferenceFile(string path, Action<string> logError)
         }
 
         AtomicFile.Write(path, buffer.WrittenSpan);
-        AtomicFile.Write(goodCopy, buffer.WrittenSpan);
+        copyTries.Try(
+            () => AtomicFile.Write(goodCopy, buffer.WrittenSpan),
+            reason => $"{path} is saved, but its good copy could not be refreshed and holds older values: {reason}");
     }
+
+    static string Time(DateTime time) => time.ToString("u", CultureInfo.InvariantCulture);
 
     Dictionary<string, PreferenceValue>? Read(string file)
     {

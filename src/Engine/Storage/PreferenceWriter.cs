@@ -3,22 +3,25 @@ namespace Spider.Engine;
 /// <summary>Saves the newest preferences on a thread of its own, and tries again if that fails.</summary>
 sealed class PreferenceWriter(PreferenceFile file, Action<string> logError, UnsavedFiles unsaved) : IDisposable
 {
-    static readonly TimeSpan RetryDelay = TimeSpan.FromSeconds(2);
-
     // The frame that flushed has yet to be drawn, which a software driver does on every processor.
     static readonly TimeSpan Courtesy = TimeSpan.FromMilliseconds(8);
 
+    readonly WriteTries tries = new(file.FilePath, logError, unsaved);
     readonly object gate = new();
-    KeyValuePair<string, PreferenceValue>[]? pending;
+    readonly List<(long Turn, Request Request)> waiting = [];
+    (KeyValuePair<string, PreferenceValue>[] Values, long Turn)? pending;
+    long turns;
     Thread? thread;
     bool closing;
-    string? lastError;
 
-    public void Submit(KeyValuePair<string, PreferenceValue>[] snapshot)
+    /// <param name="tried">Told how the first try of this snapshot, or of a newer one that took its place, went.</param>
+    public void Submit(KeyValuePair<string, PreferenceValue>[] snapshot, Request? tried = null)
     {
         lock (gate)
         {
-            pending = snapshot;
+            pending = (snapshot, ++turns);
+            if (tried != null)
+                waiting.Add((turns, tried));
             Monitor.Pulse(gate);
         }
 
@@ -41,39 +44,41 @@ sealed class PreferenceWriter(PreferenceFile file, Action<string> logError, Unsa
 
     void Run()
     {
-        KeyValuePair<string, PreferenceValue>[]? unsaved = null;
+        (KeyValuePair<string, PreferenceValue>[] Values, long Turn)? unsaved = null;
         for (var last = false; !last;)
         {
             lock (gate)
             {
                 if (pending == null && !closing)
-                    Monitor.Wait(gate, unsaved == null ? Timeout.InfiniteTimeSpan : RetryDelay);
+                    Monitor.Wait(gate, unsaved == null ? Timeout.InfiniteTimeSpan : WriteTries.RetryDelay);
                 (unsaved, pending, last) = (pending ?? unsaved, null, closing);
             }
 
             if (!last)
                 Thread.Sleep(Courtesy);
-            if (unsaved != null && TrySave(unsaved))
+            if (unsaved is not var (values, turn))
+                continue;
+            var failure = tries.Try(() => file.Save(values), reason => $"The preferences could not be saved: {reason}");
+            Tell(turn, failure);
+            if (failure == null)
                 unsaved = null;
         }
     }
 
-    bool TrySave(KeyValuePair<string, PreferenceValue>[] snapshot)
+    /// <summary>Tells those who wait for this snapshot, or for an older one, how its try went.</summary>
+    void Tell(long turn, string? failure)
     {
-        try
+        lock (gate)
         {
-            file.Save(snapshot);
-            lastError = null;
-            unsaved.Saved(file.FilePath);
-            return true;
-        }
-        catch (Exception error)
-        {
-            if (error.Message != lastError)
-                logError($"The preferences could not be saved: {error.Message}");
-            lastError = error.Message;
-            unsaved.Failed(file.FilePath);
-            return false;
+            foreach (var (_, request) in waiting.Where(waiter => waiter.Turn <= turn))
+            {
+                if (failure == null)
+                    request.Succeed([]);
+                else
+                    request.Fail(failure);
+            }
+
+            waiting.RemoveAll(waiter => waiter.Turn <= turn);
         }
     }
 }

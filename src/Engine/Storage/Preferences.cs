@@ -13,6 +13,9 @@ public sealed class Preferences : IDisposable
     readonly PreferenceWriter? writer;
     long flushedRevision;
 
+    // What the disk holds once the writer is done: the values as they were at the last flush.
+    KeyValuePair<string, PreferenceValue>[] flushed = [];
+
     /// <summary>A store that lives in memory only.</summary>
     public Preferences() => values = [];
 
@@ -22,9 +25,10 @@ public sealed class Preferences : IDisposable
     {
         var file = new PreferenceFile(path, logError);
         values = file.Load(out var recovered);
+        flushed = [.. values];
         writer = new PreferenceWriter(file, logError, unsaved ?? new UnsavedFiles());
         if (recovered)
-            writer.Submit([.. values]);
+            writer.Submit(flushed);
     }
 
     /// <summary>Grows whenever a value really changes.</summary>
@@ -83,7 +87,29 @@ public sealed class Preferences : IDisposable
         if (flushedRevision == Revision)
             return;
         flushedRevision = Revision;
-        writer?.Submit([.. values]);
+        flushed = [.. values];
+        writer?.Submit(flushed);
+    }
+
+    /// <summary>
+    /// Deletes keys here and on the disk at once, for a file elsewhere that must never be found beside them. Only the
+    /// values as they were at the last flush are written, less these keys, so the disk gets no half-made change.
+    /// </summary>
+    /// <returns>Done once the disk no longer holds the keys, or failed if they could not be written away.</returns>
+    public Request Forget(IReadOnlyCollection<string> keys)
+    {
+        foreach (var key in keys)
+            Delete(key);
+        var request = new Request();
+        if (writer == null)
+        {
+            request.Succeed([]);
+            return request;
+        }
+
+        flushed = [.. flushed.Where(pair => !keys.Contains(pair.Key))];
+        writer.Submit(flushed, request);
+        return request;
     }
 
     /// <summary>Waits for what has been flushed to reach the disk. Later changes are dropped.</summary>

@@ -46,20 +46,29 @@ public sealed class AnalyticsTests
         Assert.Equal(after, game.Prefs.GetInt(Class));
     }
 
-    [Fact]
-    public void TheEventFileIsSetAsideWhenDamagedAndKeepsItsNewestEventsWithinItsLimit()
+    // A line cut short, as a full disk leaves one, is dropped and the lines before it are kept; any other damage sets
+    // the whole file aside.
+    [Theory]
+    [InlineData("{\"event\":\"whole\"}\n{\"event\":\"tor", "whole", false)]
+    [InlineData("{\"event\":\"tor", null, false)]
+    [InlineData("{\"event\":\"cut\n{\"event\":\"whole\"}\n{\"event\":\"tor", null, true)]
+    public void TheEventFileDropsATornLastLineIsSetAsideWhenDamagedAndKeepsItsNewestEventsWithinItsLimit(
+        string stored, string? kept, bool isDamaged)
     {
         using var game = new GameHarness(new());
         string path = Path.Combine(game.DataFolder, "events.jsonl");
-        File.WriteAllText(path, "{\"event\":\"whole\"}\n{\"event\":\"tor");
+        File.WriteAllText(path, stored);
+        string Event(string line) => (string)JsonNode.Parse(line)!["event"]!;
 
         using var file = new EventFile(path, game.Clock, new InlineWorker());
+        file.Append("test", "first", []);
+        Assert.Equal([.. kept == null ? [] : new[] { kept }, "first"], File.ReadLines(path).Select(Event));
+        Assert.Equal(isDamaged ? stored : null, File.Exists(path + ".damaged") ? File.ReadAllText(path + ".damaged") : null);
+
         for (int i = 1; i <= 500; i++)
             file.Append("test", i.Text(), [("text", new string('\n', 500))]);
-
-        Assert.EndsWith("tor", File.ReadAllText(path + ".damaged"), StringComparison.Ordinal);
         Assert.InRange(new FileInfo(path).Length, EventFile.SizeLimit / 3, EventFile.SizeLimit);
-        Assert.Equal("500", File.ReadLines(path).Select(line => (string?)JsonNode.Parse(line)!["event"]).ToList()[^1]);
+        Assert.Equal("500", Event(File.ReadLines(path).Last()));
     }
 
     sealed class Slow(IAnalytics service, Task<DependencyStatus> check) : IAnalytics

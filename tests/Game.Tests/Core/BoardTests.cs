@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using System.Text.Json;
+using System.Text.Json.Nodes;
 
 namespace Spider.Tests;
 
@@ -78,6 +79,43 @@ public class BoardTests
         Assert.Equal(
             ["?version=0&type=w&suit=2", $"?version={kept}&type=w&suit=4"],
             queries.Skip(7).Take(2));
+    }
+
+    // The old version leaves the disk before the copy made again reaches it, so that the program may end at any moment
+    // between. A store that cannot write leaves the copy unmade, to be made at the next start.
+    [Fact]
+    public void ACopyMadeAgainIsNeverOnDiskBesideTheVersionOfTheListItReplaced()
+    {
+        using var game = GameHarness.Start(new() { StoresOnDisk = true });
+        string copy = Path.Combine(game.DataFolder, "Board", "win2.board");
+        string store = Path.Combine(game.DataFolder, "preferences.json"), blocked = store + ".tmp";
+        bool VersionOnDisk() => JsonNode.Parse(File.ReadAllText(store))!["win2.board"] is not null;
+        var seen = new HashSet<(bool Copy, bool Version)>();
+        bool Started()
+        {
+            seen.Add((File.Exists(copy), VersionOnDisk()));
+            return !game.Controller.HasSsplash;
+        }
+
+        foreach (var canStore in new[] { true, false })
+        {
+            game.Prefs.SetString("win2.board", "7");
+            game.Prefs.Flush();
+            game.UntilReally(VersionOnDisk);
+            File.Delete(copy);
+            if (!canStore)
+                Directory.CreateDirectory(blocked);
+
+            game.Relaunch();
+            game.UntilReally(Started);
+            Assert.DoesNotContain((true, true), seen);
+            Assert.Equal(canStore, File.Exists(copy));
+        }
+
+        Directory.Delete(blocked);
+        game.Restart();
+        Assert.Equal(Proofs.Deals("win2"), File.ReadAllLines(copy));
+        Assert.False(VersionOnDisk());
     }
 
     [Fact]

@@ -91,7 +91,9 @@ public sealed partial class Board
                 lacking.Add((list, Web.ReadFile(list.ShippedPath)));
         }
         foreach (var (list, read) in lacking)
-            yield return ExtractRes(list, read);
+            yield return TakeShipped(list, read, fewest: 1);
+        if (lacking.Count > 0)
+            yield return ExtractRes(lacking);
         foreach (var (list, read) in dailies)
             yield return TakeShipped(list, read, DailyCycle);
 
@@ -103,19 +105,27 @@ public sealed partial class Board
     /// <summary>Whether the writable folder holds a copy of every list that can be updated.</summary>
     bool CheakExrractRes() => Updatable.All(list => File.Exists(list.CopyPath));
 
-    /// <summary>Copies a shipped list into the writable folder.</summary>
-    static IEnumerator ExtractRes(DealList list, Request read)
+    /// <summary>Copies shipped lists, read in full, into the writable folder.</summary>
+    static IEnumerator ExtractRes(List<(DealList List, Request Read)> shipped)
     {
-        yield return TakeShipped(list, read, fewest: 1);
+        // The versions stored were those of the lists now lost: kept, they would tell the server that the shipped lists
+        // are up to date, and a server with nothing newer would never send them again. They leave the disk before any
+        // copy reaches it, so that no end of the program in between can leave one beside its copy.
+        var forgetting = Prefs.Forget([.. shipped.Select(pair => pair.List.File)]);
+        yield return forgetting;
+        if (forgetting.Error is { } failure)
+        {
+            Log.Error($"The deal lists were not copied, as their versions could not be forgotten: {failure}");
+            yield break;
+        }
 
-        // The version stored was that of the list now lost: kept, it would tell the server that the shipped list is
-        // up to date, and a server with nothing newer would never send the list again.
-        Prefs.Delete(list.File);
-
-        var writing = Web.WriteFile(list.CopyPath, read.Bytes);
-        yield return writing;
-        if (writing.Error is { } error)
-            Log.Error($"The deal lists could not be copied: {error}");
+        foreach (var (list, read) in shipped)
+        {
+            var writing = Web.WriteFile(list.CopyPath, read.Bytes);
+            yield return writing;
+            if (writing.Error is { } error)
+                Log.Error($"The deal lists could not be copied: {error}");
+        }
     }
 
     static IEnumerator TakeShipped(DealList list, Request read, int fewest)
