@@ -28,7 +28,7 @@ public sealed class TextLayout : IDisposable
     readonly float alignment;
     readonly ShapedText shaped;
     readonly List<TextLine> lines;
-    readonly List<(SKTextBlob Blob, SKColor? Color, float LineWidth)> pieces = [];
+    readonly List<(SKTextBlob Blob, SKColor? Color, float LineWidth, SKRect Ink)> pieces = [];
     readonly List<Place> places = new(MostPlaces);
 
     TextLayout(ShapedText shaped, TextAlign align, float size, float maxWidth, bool truncated = false)
@@ -140,7 +140,7 @@ public sealed class TextLayout : IDisposable
     {
         NotePlace(canvas.TotalMatrix, left + width * alignment, top);
         var ink = paint.Color;
-        foreach (var (blob, color, lineWidth) in pieces)
+        foreach (var (blob, color, lineWidth, _) in pieces)
         {
             if (color is { } tagged)
                 paint.Color = tagged.WithAlpha((byte)(tagged.Alpha * ink.Alpha / byte.MaxValue));
@@ -148,6 +148,21 @@ public sealed class TextLayout : IDisposable
             if (color.HasValue)
                 paint.Color = ink;
         }
+    }
+
+    /// <summary>
+    /// Where the glyphs' own outlines fall when drawn as <see cref="Draw"/> would: marks and descenders may pass the
+    /// lines' box, and blanks have none. Empty when nothing would be seen.
+    /// </summary>
+    public SKRect Ink(float left, float top, float width)
+    {
+        var ink = SKRect.Empty;
+        foreach (var (_, _, lineWidth, own) in pieces.Where(piece => !piece.Ink.IsEmpty))
+        {
+            var placed = SKRect.Create(own.Left + left + (width - lineWidth) * alignment, own.Top + top, own.Width, own.Height);
+            ink = ink.IsEmpty ? placed : SKRect.Union(ink, placed);
+        }
+        return ink;
     }
 
     public void Dispose() => DropPieces();
@@ -219,9 +234,25 @@ public sealed class TextLayout : IDisposable
                 using var font = run.Font.AtSize(FontSize * run.Span.Scale);
                 builder.AddPositionedRun(CollectionsMarshal.AsSpan(ids), font, CollectionsMarshal.AsSpan(points));
                 if (builder.Build() is { } blob)
-                    pieces.Add((blob, run.Span.Color, line.Width * FontSize));
+                    pieces.Add((blob, run.Span.Color, line.Width * FontSize, Ink(font, ids, points)));
             }
         }
+    }
+
+    static SKRect Ink(SKFont font, List<ushort> ids, List<SKPoint> points)
+    {
+        var outlines = new SKRect[ids.Count];
+        font.GetGlyphWidths(CollectionsMarshal.AsSpan(ids), [], outlines);
+        var ink = SKRect.Empty;
+        for (int i = 0; i < outlines.Length; i++)
+        {
+            if (outlines[i].IsEmpty)
+                continue;
+            var placed = SKRect.Create(
+                outlines[i].Left + points[i].X, outlines[i].Top + points[i].Y, outlines[i].Width, outlines[i].Height);
+            ink = ink.IsEmpty ? placed : SKRect.Union(ink, placed);
+        }
+        return ink;
     }
 
     /// <summary>A place on the pixel grid: the turn and scale, and where in its pixel the text's origin falls.</summary>
