@@ -29,8 +29,8 @@ public class LabelInkTests
 
         // Ink beyond the room would be seen above or below the line; an ordinary line reaches no further.
         var box = SKRect.Create((800 - Width) / 2, (600 - label.Height) / 2, Width, label.Height);
-        var outside = Lit(tight).Where(pixel => !SKRect.Inflate(box, Room, Room).Contains(pixel.X + 0.5f, pixel.Y + 0.5f));
-        Assert.Empty(outside);
+        var room = SKRect.Inflate(box, Room, Room);
+        Assert.DoesNotContain(Lit(tight), pixel => !room.Contains(pixel.X + 0.5f, pixel.Y + 0.5f));
         Assert.Equal(piledWithMarks, label.CutsInk);
 
         // In a box with all the room it could want, the same line draws the same pixels unless it was cut.

@@ -157,11 +157,8 @@ public sealed class TextLayout : IDisposable
     public SKRect Ink(float left, float top, float width)
     {
         var ink = SKRect.Empty;
-        foreach (var (_, _, lineWidth, own) in pieces.Where(piece => !piece.Ink.IsEmpty))
-        {
-            var placed = SKRect.Create(own.Left + left + (width - lineWidth) * alignment, own.Top + top, own.Width, own.Height);
-            ink = ink.IsEmpty ? placed : SKRect.Union(ink, placed);
-        }
+        foreach (var (_, _, lineWidth, own) in pieces)
+            ink = Union(ink, Moved(own, left + (width - lineWidth) * alignment, top));
         return ink;
     }
 
@@ -245,15 +242,14 @@ public sealed class TextLayout : IDisposable
         font.GetGlyphWidths(CollectionsMarshal.AsSpan(ids), [], outlines);
         var ink = SKRect.Empty;
         for (int i = 0; i < outlines.Length; i++)
-        {
-            if (outlines[i].IsEmpty)
-                continue;
-            var placed = SKRect.Create(
-                outlines[i].Left + points[i].X, outlines[i].Top + points[i].Y, outlines[i].Width, outlines[i].Height);
-            ink = ink.IsEmpty ? placed : SKRect.Union(ink, placed);
-        }
+            ink = Union(ink, Moved(outlines[i], points[i].X, points[i].Y));
         return ink;
     }
+
+    // A blank has an empty outline, which marks no place.
+    static SKRect Union(SKRect a, SKRect b) => a.IsEmpty ? b : b.IsEmpty ? a : SKRect.Union(a, b);
+
+    static SKRect Moved(SKRect rect, float x, float y) => new(rect.Left + x, rect.Top + y, rect.Right + x, rect.Bottom + y);
 
     /// <summary>A place on the pixel grid: the turn and scale, and where in its pixel the text's origin falls.</summary>
     readonly record struct Place(float ScaleX, float SkewX, float SkewY, float ScaleY, float Column, float Row);

@@ -92,7 +92,7 @@ public class Label(string text = "", float fontSize = 36) : Graphic
     public bool Overflows => Text != "" && (Layout.BrokeWord || Layout.Truncated
         || Layout.Size.X > Width + Slack || Layout.Size.Y > Height + Slack);
 
-    /// <summary>Where the outlines of the text fall, with its shadow, in the label's own space (y down, as it is drawn).</summary>
+    /// <summary>Where the outlines of the text and its shadow fall, in the label's own space with y down.</summary>
     public SKRect Ink
     {
         get

@@ -94,7 +94,13 @@ public sealed class UpdateTests : IDisposable
             ["accept"] = "U" + new string('\u0308', 300),
             ["decline"] = "Later",
         },
-        ["blank"] = new() { ["title"] = " \u200B ", ["content"] = "\n\t", ["accept"] = new string(' ', 50), ["decline"] = "" },
+        ["blank"] = new()
+        {
+            ["title"] = " \u200B ",
+            ["content"] = "\n\t",
+            ["accept"] = new string(' ', 50),
+            ["decline"] = "",
+        },
     };
 
     public static TheoryData<string, int, int> TextShapes => new()
@@ -126,7 +132,10 @@ public sealed class UpdateTests : IDisposable
                 Assert.True(button.WorldBounds.Grown(1).Contains(label.WorldBounds), $"{label} spills out of {button}");
         });
         if (shape == "blank")
-            Assert.Subset(labels.Select(label => label.Text).ToHashSet(), new HashSet<string> { "Update available", "Update", "Later" });
+        {
+            var gameWords = new HashSet<string> { "Update available", "Update", "Later" };
+            Assert.Subset(labels.Select(label => label.Text).ToHashSet(), gameWords);
+        }
 
         // Without their texts the frame is the same outside the window: no mark is drawn above or below it.
         using var withTexts = game.Host.Front.Capture();
@@ -135,7 +144,8 @@ public sealed class UpdateTests : IDisposable
         var (left, top) = ((int)(width / 2f + window.Min.X), (int)(height / 2f - window.Max.Y));
         var (right, bottom) = ((int)(width / 2f + window.Max.X), (int)(height / 2f - window.Min.Y));
         var marked = Enumerable.Range(0, height).Count(y => Enumerable.Range(0, width).Any(x =>
-            (x < left || x > right || y < top || y > bottom) && withTexts.GetPixel(x, y) != withoutTexts.GetPixel(x, y)));
+            (x < left || x > right || y < top || y > bottom)
+            && withTexts.GetPixel(x, y) != withoutTexts.GetPixel(x, y)));
         Assert.True(marked == 0, $"Texts are drawn on {marked} rows outside the window");
     }
 
