@@ -11,6 +11,8 @@ public static class LayoutAudit
         {
             if (label.Overflows)
                 yield return $"\"{label.Text}\" overflows {label}";
+            if (label.CutsInk)
+                yield return $"\"{label.Text}\" is cut off at the edge of {label}";
             if (label.Text is ['*', .., '*'])
                 yield return $"{label.Text} is not translated";
         }

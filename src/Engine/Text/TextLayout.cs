@@ -28,7 +28,7 @@ public sealed class TextLayout : IDisposable
     readonly float alignment;
     readonly ShapedText shaped;
     readonly List<TextLine> lines;
-    readonly List<(SKTextBlob Blob, SKColor? Color, float LineWidth)> pieces = [];
+    readonly List<(SKTextBlob Blob, SKColor? Color, float LineWidth, SKRect Ink)> pieces = [];
     readonly List<Place> places = new(MostPlaces);
 
     TextLayout(ShapedText shaped, TextAlign align, float size, float maxWidth, bool truncated = false)
@@ -140,7 +140,7 @@ public sealed class TextLayout : IDisposable
     {
         NotePlace(canvas.TotalMatrix, left + width * alignment, top);
         var ink = paint.Color;
-        foreach (var (blob, color, lineWidth) in pieces)
+        foreach (var (blob, color, lineWidth, _) in pieces)
         {
             if (color is { } tagged)
                 paint.Color = tagged.WithAlpha((byte)(tagged.Alpha * ink.Alpha / byte.MaxValue));
@@ -148,6 +148,18 @@ public sealed class TextLayout : IDisposable
             if (color.HasValue)
                 paint.Color = ink;
         }
+    }
+
+    /// <summary>
+    /// Where the glyphs' own outlines fall when drawn as <see cref="Draw"/> would: marks and descenders may pass the
+    /// lines' box, and blanks have none. Empty when nothing would be seen.
+    /// </summary>
+    public SKRect Ink(float left, float top, float width)
+    {
+        var ink = SKRect.Empty;
+        foreach (var (_, _, lineWidth, own) in pieces)
+            ink = Union(ink, Moved(own, left + (width - lineWidth) * alignment, top));
+        return ink;
     }
 
     public void Dispose() => DropPieces();
@@ -219,10 +231,25 @@ public sealed class TextLayout : IDisposable
                 using var font = run.Font.AtSize(FontSize * run.Span.Scale);
                 builder.AddPositionedRun(CollectionsMarshal.AsSpan(ids), font, CollectionsMarshal.AsSpan(points));
                 if (builder.Build() is { } blob)
-                    pieces.Add((blob, run.Span.Color, line.Width * FontSize));
+                    pieces.Add((blob, run.Span.Color, line.Width * FontSize, Ink(font, ids, points)));
             }
         }
     }
+
+    static SKRect Ink(SKFont font, List<ushort> ids, List<SKPoint> points)
+    {
+        var outlines = new SKRect[ids.Count];
+        font.GetGlyphWidths(CollectionsMarshal.AsSpan(ids), [], outlines);
+        var ink = SKRect.Empty;
+        for (int i = 0; i < outlines.Length; i++)
+            ink = Union(ink, Moved(outlines[i], points[i].X, points[i].Y));
+        return ink;
+    }
+
+    // A blank has an empty outline, which marks no place.
+    static SKRect Union(SKRect a, SKRect b) => a.IsEmpty ? b : b.IsEmpty ? a : SKRect.Union(a, b);
+
+    static SKRect Moved(SKRect rect, float x, float y) => new(rect.Left + x, rect.Top + y, rect.Right + x, rect.Bottom + y);
 
     /// <summary>A place on the pixel grid: the turn and scale, and where in its pixel the text's origin falls.</summary>
     readonly record struct Place(float ScaleX, float SkewX, float SkewY, float ScaleY, float Column, float Row);

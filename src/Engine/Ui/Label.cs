@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Spider.Engine;
 
 /// <summary>How a <see cref="Label"/> and its text come to the same size.</summary>
@@ -20,6 +22,13 @@ public enum LabelSizing
 public class Label(string text = "", float fontSize = 36) : Graphic
 {
     const float LeastShare = 0.55f, ShadowDrop = 0.06f, Slack = 1;
+
+    /// <summary>
+    /// How far, in ems, the text may draw past the box: room for the accents, marks and descenders of an ordinary line,
+    /// which reach a little past the lines' own height in some scripts. Beyond it nothing is drawn, so that a text
+    /// piled high with marks stays by its label.
+    /// </summary>
+    const float InkRoom = 0.25f;
 
     (Order Asked, TextLayout Layout)? built;
 
@@ -83,7 +92,28 @@ public class Label(string text = "", float fontSize = 36) : Graphic
     public bool Overflows => Text != "" && (Layout.BrokeWord || Layout.Truncated
         || Layout.Size.X > Width + Slack || Layout.Size.Y > Height + Slack);
 
+    /// <summary>Where the outlines of the text and its shadow fall, in the label's own space with y down.</summary>
+    public SKRect Ink
+    {
+        get
+        {
+            var (layout, box) = (Layout, Box);
+            var (ink, top) = (layout.Ink(box.Left, 0, box.Width), TopIn(box, layout));
+            if (ink.IsEmpty)
+                return ink;
+            ink.Offset(0, top);
+            if (Shadow.A > 0)
+                ink.Bottom += layout.FontSize * ShadowDrop;
+            return ink;
+        }
+    }
+
+    /// <summary>Whether some of the text passes the room that it is drawn in, and is cut off there.</summary>
+    public bool CutsInk => Text != "" && !InkArea(Box, Layout).Contains(Ink);
+
     TextStyle Style => new(FontSize, Face, Align, RichText, Scene.TextLanguage);
+
+    SKRect Box => new(Rect.Min.X, -Rect.Max.Y, Rect.Max.X, -Rect.Min.Y);
 
     /// <summary>The lines have been laid out anew.</summary>
     protected virtual void OnLaidOut() { }
@@ -102,14 +132,26 @@ public class Label(string text = "", float fontSize = 36) : Graphic
             return;
         var layout = Layout;
         var rect = painter.Bounds;
-        float top = rect.Top + (rect.Height - layout.Size.Y) * (1 - VerticalAlign);
+        float top = TopIn(rect, layout);
+        int depth = painter.Canvas.Save();
+
+        // Beginning puts the canvas in the label's space, where its clip is set.
+        var paint = painter.Begin(Color);
+        painter.Canvas.ClipRect(InkArea(rect, layout));
         if (Shadow.A > 0)
         {
             var shadow = painter.Begin(Shadow.WithAlpha(Shadow.A * Color.A));
             layout.Draw(painter.Canvas, rect.Left, top + layout.FontSize * ShadowDrop, rect.Width, shadow);
+            paint = painter.Begin(Color);
         }
-        layout.Draw(painter.Canvas, rect.Left, top, rect.Width, painter.Begin(Color));
+        layout.Draw(painter.Canvas, rect.Left, top, rect.Width, paint);
+        painter.Canvas.RestoreToCount(depth);
     }
+
+    static SKRect InkArea(SKRect box, TextLayout layout) =>
+        SKRect.Inflate(box, InkRoom * layout.FontSize, InkRoom * layout.FontSize);
+
+    float TopIn(SKRect box, TextLayout layout) => box.Top + (box.Height - layout.Size.Y) * (1 - VerticalAlign);
 
     protected override void OnDestroy()
     {

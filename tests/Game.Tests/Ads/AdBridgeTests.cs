@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Diagnostics;
 using Spider.Desktop;
 
 namespace Spider.Tests;
@@ -97,17 +98,21 @@ public sealed class AdBridgeTests
     }
 
     [Fact]
-    public void AnAdThatWentOnScreenAsTheWaitEndedIsAnsweredYes()
+    public void AnAdThatHasClaimedItsRequestIsAnsweredYesWithinTheBound()
     {
-        using var bridge = new Bridge(expectsUpdate: true, bound: TimeSpan.FromSeconds(1));
+        var bound = TimeSpan.FromSeconds(1);
+        using var bridge = new Bridge(expectsUpdate: true, bound: bound);
         using var gate = new ManualResetEventSlim();
         bridge.AwaitStart();
         bridge.Client.LoadRewardVideo();
 
-        // The ad has claimed its request, and the SDK is still putting it up when the wait ends.
+        // The ad has claimed its request, and the SDK is still putting it up after the bound has passed.
         bridge.OnShow = gate.Wait;
-        using var release = new Timer(_ => gate.Set(), null, 1500, Timeout.Infinite);
+        var held = Stopwatch.StartNew();
         Assert.True(bridge.Client.ShowRewardAd());
+        Assert.True(held.Elapsed < bound * 1.5, $"The request held the frame for {held.Elapsed.TotalSeconds:0.00} s");
+
+        gate.Set();
         bridge.Until(() => bridge.ScreensShown == 1);
     }
 

@@ -76,24 +76,51 @@ public sealed class UpdateTests : IDisposable
         }
     }
 
-    [Theory]
-    [InlineData(1280, 720)]
-    [InlineData(720, 1280)]
-    public void ServerTextsOfAnyLengthStayInsideThePromptAndItsButtons(int width, int height)
+    /// <summary>What a server might send for the prompt's texts, by the shape that tries it.</summary>
+    static readonly Dictionary<string, Dictionary<string, string>> ServerTexts = new()
     {
-        var texts = new Dictionary<string, string>
+        ["long"] = new()
         {
             ["title"] = string.Concat(Enumerable.Repeat("A new version is here! ", 14))[..300],
             ["content"] = string.Concat(Enumerable.Repeat("New cards, new themes and a calendar. ", 40))
                 + "https://example.org/" + new string('x', 200),
             ["accept"] = "Update to the newest version now: it takes a moment, and keeps your games, coins and themes",
             ["decline"] = "Unbeschränktmöglicherweisespäterübermorgenvielleichtnochmals",
-        };
-        using var game = Offered(UpdateType.AtLaunch, "", JsonSerializer.Serialize(texts), width, height);
+        },
+        ["piled with marks"] = new()
+        {
+            ["title"] = "A" + new string('\u0301', 300),
+            ["content"] = "New cards" + new string('\u0323', 300),
+            ["accept"] = "U" + new string('\u0308', 300),
+            ["decline"] = "Later",
+        },
+        ["blank"] = new()
+        {
+            ["title"] = " \u200B ",
+            ["content"] = "\n\t",
+            ["accept"] = new string(' ', 50),
+            ["decline"] = "",
+        },
+    };
+
+    public static TheoryData<string, int, int> TextShapes => new()
+    {
+        { "long", 1280, 720 },
+        { "long", 720, 1280 },
+        { "piled with marks", 1280, 720 },
+        { "piled with marks", 720, 1280 },
+        { "blank", 1280, 720 },
+    };
+
+    [Theory]
+    [MemberData(nameof(TextShapes))]
+    public void ServerTextsOfAnyShapeShowWordsInsideThePromptAndItsButtons(string shape, int width, int height)
+    {
+        using var game = Offered(UpdateType.AtLaunch, "", JsonSerializer.Serialize(ServerTexts[shape]), width, height);
 
         var panel = game.UI.GetPanel<UIUpdatePanel>(UIPanelType.update);
         var window = panel.All<Box>().Single(box => box.TakesPointer).WorldBounds.Grown(1);
-        var labels = panel.All<Label>().Where(label => label.Text != "").ToList();
+        var labels = panel.All<Label>().Where(label => label.Text.Trim() != "").ToList();
         Assert.Equal(4, labels.Count);
         Assert.All(labels, label =>
         {
@@ -104,6 +131,22 @@ public sealed class UpdateTests : IDisposable
             if (label.Ancestors().OfType<Button>().FirstOrDefault() is { } button)
                 Assert.True(button.WorldBounds.Grown(1).Contains(label.WorldBounds), $"{label} spills out of {button}");
         });
+        if (shape == "blank")
+        {
+            var gameWords = new HashSet<string> { "Update available", "Update", "Later" };
+            Assert.Subset(labels.Select(label => label.Text).ToHashSet(), gameWords);
+        }
+
+        // Without their texts the frame is the same outside the window: no mark is drawn above or below it.
+        using var withTexts = game.Host.Front.Capture();
+        labels.ForEach(label => label.Color = label.Color.WithAlpha(0));
+        using var withoutTexts = game.Host.Front.Capture();
+        var (left, top) = ((int)(width / 2f + window.Min.X), (int)(height / 2f - window.Max.Y));
+        var (right, bottom) = ((int)(width / 2f + window.Max.X), (int)(height / 2f - window.Min.Y));
+        var marked = Enumerable.Range(0, height).Count(y => Enumerable.Range(0, width).Any(x =>
+            (x < left || x > right || y < top || y > bottom)
+            && withTexts.GetPixel(x, y) != withoutTexts.GetPixel(x, y)));
+        Assert.True(marked == 0, $"Texts are drawn on {marked} rows outside the window");
     }
 
     [Theory]

@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Globalization;
 using System.Text.Json;
 
 namespace Spider.Desktop;
@@ -97,9 +98,15 @@ sealed class UpdateClient(StateFile<UpdateState> file, IWorker writer, Version r
             reply.Type,
             reply.Interval,
             reply.Package,
-            texts.Title ?? Localizer.GetString("发现新版本"),
-            texts.Content ?? Localizer.Format("版本{0}已经发布", reply.Version),
-            texts.Accept ?? Localizer.GetString("立即更新"),
-            texts.Decline ?? Localizer.GetString(reply.Type == UpdateType.Forced ? "退出游戏" : "稍后更新"));
+            Shown(texts.Title) ?? Localizer.GetString("发现新版本"),
+            Shown(texts.Content) ?? Localizer.Format("版本{0}已经发布", reply.Version),
+            Shown(texts.Accept) ?? Localizer.GetString("立即更新"),
+            Shown(texts.Decline) ?? Localizer.GetString(reply.Type == UpdateType.Forced ? "退出游戏" : "稍后更新"));
     }
+
+    /// <summary>The server's text, or null when it would show nothing: a button of blanks is as good as none.</summary>
+    static string? Shown(string? text) => text?.Any(IsSeen) == true ? text : null;
+
+    static bool IsSeen(char c) =>
+        !char.IsWhiteSpace(c) && !char.IsControl(c) && char.GetUnicodeCategory(c) != UnicodeCategory.Format;
 }

@@ -123,14 +123,13 @@ public sealed partial class ConfigUtilityClient
         var request = Send(ad, call);
         if (request.Answer.Wait(RequestBound))
             return request.Answer.Result;
-        if (request.GiveUp())
-        {
-            Log.Warning("The ad SDK did not answer in time.");
-            return false;
-        }
 
-        // Its ad has claimed it and is going on screen, so the answer is yes; the SDK is moments from saying so.
-        return !request.Answer.Wait(RequestBound) || request.Answer.Result;
+        // An ad that has claimed it is going on screen, so the answer is yes without waiting for the SDK to say so: the
+        // frame is held for one bound in all.
+        if (!request.GiveUp())
+            return true;
+        Log.Warning("The ad SDK did not answer in time.");
+        return false;
     }
 
     IEnumerator AskCo<T>(Func<T?> ad, Func<T, Func<bool>, bool> call, Action<bool>? callback) where T : class
