@@ -39,16 +39,15 @@ public sealed class EventFile(string path, TimeProvider clock, IWorker writer) :
     {
         try
         {
-            // Before anything is read through it: the events are ours, not what a link leads to.
-            if (OwnFile.RemoveLink(path))
-                Log.Warning(OwnFile.LinkReplaced(path));
+            // Before anything is read through it: the events are ours, not what a link leads to, nor a pipe.
+            OwnFile.OpenInPlace(path, locked: false, Log.Warning).Dispose();
             if (!isChecked && File.Exists(path) && IsDamaged())
                 Log.Warning($"The event file was damaged, and is kept as {AtomicFile.SetAside(path)}.");
             isChecked = true;
 
             if (new FileInfo(path) is { Exists: true } file && file.Length + line.Length > SizeLimit)
                 DropOlderHalf();
-            using var events = OwnFile.OpenInPlace(path, FileShare.Read, out _);
+            using var events = OwnFile.OpenInPlace(path, locked: false, Log.Warning);
             events.Seek(0, SeekOrigin.End);
             events.Write(line);
         }
@@ -62,7 +61,7 @@ public sealed class EventFile(string path, TimeProvider clock, IWorker writer) :
     {
         if (new FileInfo(path).Length > SizeLimit)
             return true;
-        byte[] bytes = File.ReadAllBytes(path);
+        byte[] bytes = OwnFile.Read(path, SizeLimit);
         try
         {
             var reader = new Utf8JsonReader(bytes, new JsonReaderOptions { AllowMultipleValues = true });
@@ -78,7 +77,7 @@ public sealed class EventFile(string path, TimeProvider clock, IWorker writer) :
 
     void DropOlderHalf()
     {
-        ReadOnlySpan<byte> bytes = File.ReadAllBytes(path);
+        ReadOnlySpan<byte> bytes = OwnFile.Read(path, SizeLimit);
         var newer = bytes[(bytes.Length / 2)..];
         AtomicFile.Write(path, newer[(newer.IndexOf(LineEnd) + 1)..]);
     }

@@ -8,6 +8,9 @@ static class SettingsFile
     // A legal file is never refused for its depth: a deep value under a key that is not known is passed over.
     static readonly JsonDocumentOptions AnyDepth = new() { MaxDepth = int.MaxValue };
 
+    // Settings written by hand take a few hundred bytes; one near this is not a settings file.
+    const int MostBytes = 16 << 20;
+
     /// <summary>The data folder need not have a file, but one that the options name must exist.</summary>
     public static Settings Load(Options options, string dataFolder)
     {
@@ -16,7 +19,12 @@ static class SettingsFile
             return new Settings();
         try
         {
-            return Parse(File.ReadAllText(path));
+            // The file that the options name is the player's choice, and may be a pipe that is written as it is read.
+            return Parse(OwnFile.ReadText(path, MostBytes, mayBePipe: options.SettingsFile != null));
+        }
+        catch (DamagedFileException error)
+        {
+            throw new FatalException($"The settings file {path} {error.Reason}.");
         }
         catch (Exception error) when (AtomicFile.IsFileError(error))
         {

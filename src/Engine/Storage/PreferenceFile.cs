@@ -14,6 +14,9 @@ sealed class PreferenceFile(string path, Action<string> logError)
     // The game writes nothing nested, but a deep value that something else left must cost only its own key.
     static readonly JsonReaderOptions AnyDepth = new() { MaxDepth = int.MaxValue };
 
+    // A long-kept game's preferences come to some hundred kilobytes; a file near this is not one the game wrote.
+    const int MostBytes = 16 << 20;
+
     readonly string goodCopy = path + ".bak";
     readonly ArrayBufferWriter<byte> buffer = new();
 
@@ -61,7 +64,7 @@ sealed class PreferenceFile(string path, Action<string> logError)
             return null;
         try
         {
-            return Parse(File.ReadAllBytes(file));
+            return Parse(OwnFile.Read(file, MostBytes));
         }
         catch (Exception error)
             when (error is JsonException or InvalidOperationException || AtomicFile.IsFileError(error))
