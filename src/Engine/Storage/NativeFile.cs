@@ -23,7 +23,8 @@ static partial class NativeFile
     const int StatxSize = 256, LinksAt = 16, ModeAt = 28, SizeAt = 40;
     const int TypeMask = 0xF000, RegularType = 0x8000, FolderType = 0x4000, PipeType = 0x1000, SocketType = 0xC000;
 
-    const int Interrupted = 4, NoSuchDevice = 6, TooManyLinks = 40;
+    const int NotPermitted = 1, NoSuchFile = 2, Interrupted = 4, NoSuchDevice = 6, AccessDenied = 13, NotAFolder = 20;
+    const int TooManyLinks = 40;
 
     /// <summary>Whether this system has the calls; elsewhere the managed path is taken.</summary>
     public static bool IsAvailable { get; } = OperatingSystem.IsLinux()
@@ -83,13 +84,17 @@ static partial class NativeFile
             throw Failure(path, Marshal.GetLastPInvokeError());
     }
 
-    /// <summary>The exception that .NET would throw for an error number, with the number as its HResult.</summary>
-    public static IOException Failure(string path, int error)
+    /// <summary>The exception that .NET would throw for an error number; an IOException has the number as HResult.</summary>
+    public static Exception Failure(string path, int error)
     {
-        var reason = Marshal.GetPInvokeErrorMessage(error);
-        return error == 2
-            ? new FileNotFoundException($"{path}: {reason}", path)
-            : new IOException($"{path}: {reason}", error);
+        var message = $"{path}: {Marshal.GetPInvokeErrorMessage(error)}";
+        return error switch
+        {
+            NoSuchFile => new FileNotFoundException(message, path),
+            NotAFolder => new DirectoryNotFoundException(message),
+            NotPermitted or AccessDenied => new UnauthorizedAccessException(message),
+            _ => new IOException(message, error),
+        };
     }
 
     const int AtWorkingFolder = -100;
