@@ -6,8 +6,10 @@ namespace Spider.Engine.Tests;
 /// <summary>Puts at a name something that is not a plain file of its own: a pipe, a socket, a link, a device.</summary>
 public static class StrangeFile
 {
-    /// <summary>What a link or a hard link leads to, outside the folder under test.</summary>
-    public const string Theirs = "theirs\n";
+    /// <summary>
+    /// What a link or a hard link leads to, outside the folder under test: a sound file of events, and of preferences.
+    /// </summary>
+    public const string Theirs = "{}\n";
 
     // A socket's name goes with it, so each is kept until the tests end.
     static readonly List<Socket> Sockets = [];
