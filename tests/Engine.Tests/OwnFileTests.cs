@@ -58,7 +58,21 @@ public sealed class OwnFileTests : IDisposable
             Assert.Equal(11, held.HResult); // EWOULDBLOCK, which tells "another game is running" from other errors
         }
 
-        using (OwnFile.OpenInPlace(name, locked: true, _ => { })) { }
+        // A program that another test starts meanwhile holds a copy of every descriptor until it has begun.
+        Assert.True(SpinWait.SpinUntil(() => CanLock(name), TimeSpan.FromSeconds(5)));
+    }
+
+    static bool CanLock(string name)
+    {
+        try
+        {
+            OwnFile.OpenInPlace(name, locked: true, _ => { }).Dispose();
+            return true;
+        }
+        catch (IOException)
+        {
+            return false;
+        }
     }
 
     [Fact]

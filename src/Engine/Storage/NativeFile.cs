@@ -15,7 +15,7 @@ static partial class NativeFile
     const int CloseOnExec = 0x80000;
     const int NoFollowX64 = 0x20000, NoFollowArm64 = 0x8000;
     const int OwnerGroupAndOthersMayReadAndWrite = 0x1B6; // 0666, less the umask
-    const int EmptyPath = 0x1000, SymlinkNoFollow = 0x100;
+    const int AtWorkingFolder = -100, EmptyPath = 0x1000, SymlinkNoFollow = 0x100;
     const uint WantType = 0x1, WantLinks = 0x4, WantSize = 0x200;
     const int LockExclusive = 2, LockNoWait = 4;
 
@@ -71,8 +71,8 @@ static partial class NativeFile
     public static bool IsNoReaderError(int error) => error == NoSuchDevice;
 
     /// <summary>What an open file is.</summary>
-    public static Kind KindOf(SafeFileHandle file) =>
-        Look(file.DangerousGetHandle().ToInt32(), "", EmptyPath) ?? throw Failure("A file", Marshal.GetLastPInvokeError());
+    public static Kind KindOf(SafeFileHandle file, string path) =>
+        Look(file.DangerousGetHandle().ToInt32(), "", EmptyPath) ?? throw Failure(path, Marshal.GetLastPInvokeError());
 
     /// <summary>What stands at a name, not following a link; null when nothing does or it cannot be told.</summary>
     public static Kind? KindAt(string path) => Look(AtWorkingFolder, path, SymlinkNoFollow);
@@ -96,8 +96,6 @@ static partial class NativeFile
             _ => new IOException(message, error),
         };
     }
-
-    const int AtWorkingFolder = -100;
 
     static SafeFileHandle? Open(string path, int flags, out int error)
     {

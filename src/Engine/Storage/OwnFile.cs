@@ -98,7 +98,7 @@ public static class OwnFile
         using var handle = NativeFile.OpenToRead(path, mayWait: mayBePipe, out int error) ?? throw (
             NativeFile.IsNoReaderError(error) ? new DamagedFileException(path, "is not a regular file")
             : NativeFile.Failure(path, error));
-        var kind = NativeFile.KindOf(handle);
+        var kind = NativeFile.KindOf(handle, path);
         if (kind.IsFolder || !(kind.IsRegular || mayBePipe))
             throw new DamagedFileException(path, "is not a regular file");
         using var file = new FileStream(handle, FileAccess.Read, 1);
@@ -151,7 +151,7 @@ public static class OwnFile
             string? stranger;
             if (handle != null)
             {
-                stranger = NativeFile.KindOf(handle).Stranger;
+                stranger = NativeFile.KindOf(handle, path).Stranger;
                 if (stranger == null)
                     return Wrap(handle, locked, path);
                 handle.Dispose();
