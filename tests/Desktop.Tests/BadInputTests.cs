@@ -28,6 +28,16 @@ public sealed class BadInputTests(VirtualDisplay display) : IClassFixture<Virtua
         Assert.Equal(content, File.ReadAllText(folder.PathOf("settings.json")));
     }
 
+    [Theory]
+    [InlineData("pipe")]
+    [InlineData("urandom")]
+    public void ASettingsFileThatIsNoFile(string kind)
+    {
+        StrangeFile.Make(kind, folder.PathOf("settings.json"), folder.Root);
+
+        AssertRefuses(new GameProcess(display, folder.Root), "settings.json is not a regular file");
+    }
+
     [Fact]
     public void NoDisplay() => AssertRefuses(new GameProcess(null, folder.Root), "no display");
 

@@ -45,31 +45,4 @@ public sealed class AtomicFileTests : IDisposable
         Assert.False(Path.Exists(Target + ".tmp") || OwnFile.IsLink(Target + ".tmp"));
         Assert.Equal(standing == "link" ? ["theirs"] : [], Directory.GetFiles(outside.Root).Select(File.ReadAllText));
     }
-
-    [Theory]
-    [InlineData("link")]
-    [InlineData("dangling link")]
-    [InlineData("file")]
-    public void AFileOpenedInPlaceIsOursAndKeepsWhatItHeld(string standing)
-    {
-        var name = folder.PathOf("game.log");
-        if (standing == "file")
-            File.WriteAllText(name, "earlier\n");
-        else
-        {
-            if (standing == "link")
-                File.WriteAllText(outside.PathOf("theirs"), "theirs");
-            File.CreateSymbolicLink(name, outside.PathOf("theirs"));
-        }
-
-        using (var file = OwnFile.OpenInPlace(name, FileShare.Read, out bool wasLink))
-        {
-            Assert.Equal(standing != "file", wasLink);
-            file.Seek(0, SeekOrigin.End);
-            file.Write("later\n"u8);
-        }
-
-        Assert.Equal(standing == "file" ? "earlier\nlater\n" : "later\n", File.ReadAllText(name));
-        Assert.Equal(standing == "link" ? ["theirs"] : [], Directory.GetFiles(outside.Root).Select(File.ReadAllText));
-    }
 }

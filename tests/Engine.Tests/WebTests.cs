@@ -75,23 +75,19 @@ public class WebTests
     }
 
     [Fact]
-    public void AFileReadThatHangsEndsWithAnErrorInTime()
+    public void AFileReadOfAPipeEndsWithAnErrorAtOnce()
     {
         using var folder = new TemporaryFolder();
-        using var web = new Web { Timeout = TimeSpan.FromMilliseconds(200) };
+        using var web = new Web();
         var pipe = folder.PathOf("pipe");
         using (var making = Process.Start("mkfifo", pipe))
             making.WaitForExit();
 
-        // Opening a pipe waits for a writer, and here none comes.
+        // Opening a pipe would wait for a writer, and here none comes.
         var read = web.ReadFile(pipe);
 
-        Assert.True(SpinWait.SpinUntil(() => read.IsDone, TimeSpan.FromSeconds(20)));
-        Assert.Contains("could not be read", read.Error, StringComparison.Ordinal);
-        // Lets the abandoned reader go. It may hold the pipe already, so this asks for no sole use of it.
-        using (new FileStream(pipe, FileMode.Open, FileAccess.Write, FileShare.ReadWrite))
-        {
-        }
+        Assert.True(SpinWait.SpinUntil(() => read.IsDone, TimeSpan.FromSeconds(5)));
+        Assert.Contains("is not a regular file", read.Error, StringComparison.Ordinal);
     }
 
     [Fact]

@@ -39,16 +39,15 @@ public sealed class EventFile(string path, TimeProvider clock, IWorker writer) :
     {
         try
         {
-            // Before anything is read through it: the events are ours, not what a link leads to.
-            if (OwnFile.RemoveLink(path))
-                Log.Warning(OwnFile.LinkReplaced(path));
+            // Before anything is read through it: the events are ours, not what a link leads to, nor a pipe.
+            OwnFile.OpenInPlace(path, locked: false, Log.Warning).Dispose();
             if (!isChecked && File.Exists(path))
                 Check();
             isChecked = true;
 
             if (new FileInfo(path) is { Exists: true } file && file.Length + line.Length > SizeLimit)
                 DropOlderHalf();
-            using var events = OwnFile.OpenInPlace(path, FileShare.Read, out _);
+            using var events = OwnFile.OpenInPlace(path, locked: false, Log.Warning);
             AppendWhole(events, line);
         }
         catch (Exception error) when (AtomicFile.IsFileError(error))
@@ -84,7 +83,7 @@ public sealed class EventFile(string path, TimeProvider clock, IWorker writer) :
             return;
         }
 
-        byte[] bytes = File.ReadAllBytes(path);
+        byte[] bytes = OwnFile.Read(path, SizeLimit);
         var whole = bytes.AsSpan(0, bytes.AsSpan().LastIndexOf(LineEnd) + 1);
         try
         {
@@ -108,7 +107,7 @@ public sealed class EventFile(string path, TimeProvider clock, IWorker writer) :
 
     void DropOlderHalf()
     {
-        ReadOnlySpan<byte> bytes = File.ReadAllBytes(path);
+        ReadOnlySpan<byte> bytes = OwnFile.Read(path, SizeLimit);
         var newer = bytes[(bytes.Length / 2)..];
         AtomicFile.Write(path, newer[(newer.IndexOf(LineEnd) + 1)..]);
     }

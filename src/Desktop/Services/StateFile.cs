@@ -18,6 +18,9 @@ sealed class StateFile<T>(
     string path, JsonTypeInfo<T> shape, Action<string> warn, UnsavedFiles? unsaved = null, TimeProvider? clock = null)
     where T : class, IServiceState, new()
 {
+    // A service's record is a few kilobytes; one near this is not its own.
+    const int MostBytes = 16 << 20;
+
     readonly WriteTries tries = new(path, warn, unsaved);
     long saves;
     ITimer? retry;
@@ -28,7 +31,7 @@ sealed class StateFile<T>(
         {
             if (!File.Exists(path))
                 return new T();
-            if (Parse(File.ReadAllBytes(path)) is { } state)
+            if (Read() is { } bytes && Parse(bytes) is { } state)
                 return state;
             warn($"{path} was damaged, and is kept as {AtomicFile.SetAside(path)}.");
         }
@@ -61,6 +64,19 @@ sealed class StateFile<T>(
         retry = (clock ?? TimeProvider.System).CreateTimer(
             _ => writer.Post(() => WriteUntilDone(bytes, turn, writer)), null, WriteTries.RetryDelay,
             Timeout.InfiniteTimeSpan);
+    }
+
+    /// <summary>The file's bytes, or null when it is no file that the service could have written.</summary>
+    byte[]? Read()
+    {
+        try
+        {
+            return OwnFile.Read(path, MostBytes);
+        }
+        catch (DamagedFileException)
+        {
+            return null;
+        }
     }
 
     T? Parse(byte[] bytes)

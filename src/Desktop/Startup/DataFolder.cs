@@ -8,6 +8,9 @@ public sealed class DataFolder : IDisposable
     const string Name = "spider-solitaire";
     const string SizeFile = "window-size.txt";
 
+    // "1280x720" and a line end; anything near this is not a size the game wrote.
+    const int MostSizeFileBytes = 4 << 10;
+
     readonly FileStream lockFile;
 
     public DataFolder(string path)
@@ -52,7 +55,9 @@ public sealed class DataFolder : IDisposable
     {
         try
         {
-            return File.Exists(PathOf(SizeFile)) ? WindowSize.Parse(File.ReadAllText(PathOf(SizeFile))) : null;
+            return File.Exists(PathOf(SizeFile))
+                ? WindowSize.Parse(OwnFile.ReadText(PathOf(SizeFile), MostSizeFileBytes))
+                : null;
         }
         catch (Exception error) when (AtomicFile.IsFileError(error))
         {
@@ -82,10 +87,7 @@ public sealed class DataFolder : IDisposable
     {
         try
         {
-            var file = OwnFile.OpenInPlace(PathOf("game.lock"), FileShare.None, out bool wasLink);
-            if (wasLink)
-                Warning = OwnFile.LinkReplaced(file.Name);
-            return file;
+            return OwnFile.OpenInPlace(PathOf("game.lock"), locked: true, warning => Warning = warning);
         }
         catch (IOException error) when (IsHeldByAnother(error))
         {

@@ -64,18 +64,17 @@ public sealed class LogFile : IDisposable
         }
     }
 
-    // A link in the log's place is no log to keep: the next line replaces it.
+    // A link, a pipe or a second name of another file in the log's place is no log to keep: the next line replaces it.
     void KeepAsOld()
     {
-        if (!OwnFile.IsLink(path) && File.Exists(path))
+        if (OwnFile.IsOwn(path))
             File.Move(path, path + ".old", overwrite: true);
     }
 
     int Append(string line)
     {
-        using var file = OwnFile.OpenInPlace(path, FileShare.Read, out bool wasLink);
-        if (wasLink)
-            line += Line(DateTime.UtcNow, LogLevel.Warning, OwnFile.LinkReplaced(path));
+        using var file = OwnFile.OpenInPlace(
+            path, locked: false, warning => line += Line(DateTime.UtcNow, LogLevel.Warning, warning));
         file.Seek(0, SeekOrigin.End);
         file.Write(Encoding.UTF8.GetBytes(line));
         return line.Length;

@@ -20,6 +20,9 @@ static class SettingsFile
     /// <param name="name">Null when the member's name does not decode to whole characters.</param>
     delegate T MemberReader<T>(ref Utf8JsonReader json, string? name, T sofar);
 
+    // Settings written by hand take a few hundred bytes; one near this is not a settings file.
+    const int MostBytes = 16 << 20;
+
     /// <summary>The data folder need not have a file, but one that the options name must exist.</summary>
     public static Settings Load(Options options, string dataFolder)
     {
@@ -28,7 +31,12 @@ static class SettingsFile
             return new Settings();
         try
         {
-            return Parse(File.ReadAllText(path));
+            // The file that the options name is the player's choice, and may be a pipe that is written as it is read.
+            return Parse(OwnFile.ReadText(path, MostBytes, mayBePipe: options.SettingsFile != null));
+        }
+        catch (DamagedFileException error)
+        {
+            throw new FatalException($"The settings file {path} {error.Reason}.");
         }
         catch (Exception error) when (AtomicFile.IsFileError(error))
         {

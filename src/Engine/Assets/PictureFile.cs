@@ -6,7 +6,8 @@ namespace Spider.Engine;
 /// <summary>Reads picture files that come from outside, and so may hold anything.</summary>
 public static class PictureFile
 {
-    const long MostBytes = 100 << 20, MostPixels = 80_000_000;
+    const int MostBytes = 100 << 20;
+    const long MostPixels = 80_000_000;
 
     /// <summary>
     /// A PNG, JPEG or WebP picture, upright by its EXIF tag. The caller disposes it; any thread may call this.
@@ -14,12 +15,12 @@ public static class PictureFile
     /// <exception cref="IOException">It is unreadable, no such picture, damaged or too large.</exception>
     public static SKImage Read(string path)
     {
-        // Pipes and devices have no length, and reading one might never end.
-        var file = new FileInfo(path);
-        if ((file.ResolveLinkTarget(returnFinalTarget: true) as FileInfo ?? file).Length is 0 or > MostBytes)
-            throw new IOException($"{path} is empty or too large.");
+        // Pipes and devices are refused, and reading one might never end.
+        var bytes = OwnFile.Read(path, MostBytes);
+        if (bytes.Length == 0)
+            throw new IOException($"{path} is empty.");
 
-        using var data = SKData.CreateCopy(File.ReadAllBytes(path));
+        using var data = SKData.CreateCopy(bytes);
         using var codec = SKCodec.Create(data);
         if (codec?.EncodedFormat is not (Png or Jpeg or Webp))
             throw new IOException($"{path} is not a PNG, JPEG or WebP picture.");

@@ -159,10 +159,7 @@ public class Web : IDisposable
     {
         try
         {
-            if (new FileInfo(path).Length > SizeLimit)
-                request.Fail($"{path} is larger than {SizeLimit} bytes.");
-            else
-                request.Succeed(File.ReadAllBytes(path));
+            request.Succeed(OwnFile.Read(path, SizeLimit));
         }
         catch (Exception error)
         {

@@ -1,3 +1,6 @@
+using System.Text;
+using Microsoft.Win32.SafeHandles;
+
 namespace Spider.Engine;
 
 /// <summary>
@@ -8,9 +11,6 @@ public static class OwnFile
 {
     // Each try loses only to a link or a file put there between two calls, so a few are plenty.
     const int MostTries = 5;
-
-    /// <summary>What the log is told when a link has given way to a file of the game's own.</summary>
-    public static string LinkReplaced(string path) => $"{path} was a link, and is now a file of its own.";
 
     /// <summary>Whether a link stands at the path, even one that leads nowhere.</summary>
     public static bool IsLink(string path) => new FileInfo(path).LinkTarget != null;
@@ -52,16 +52,152 @@ public static class OwnFile
     }
 
     /// <summary>
-    /// Opens a file to write in place, such as a log or a lock, and creates it if it is missing. A link at its name is
-    /// replaced by a new, empty file.
+    /// Opens a file to write in place, such as a log or a lock, and creates it if it is missing. Whatever else stands at
+    /// its name (a link, a second name of a file elsewhere, a pipe, a socket, a device) is replaced by a new, empty file,
+    /// and the caller is told so once. Opening it never waits.
     /// </summary>
-    /// <param name="wasLink">Whether a link had to be replaced.</param>
-    public static FileStream OpenInPlace(string path, FileShare share, out bool wasLink)
+    /// <param name="locked">Whether to hold it against every other opener, for as long as it is open.</param>
+    /// <param name="warn">Told, in a sentence for the log, what had to be replaced.</param>
+    /// <exception cref="IOException">The lock is held by another: its HResult is the system's "would block".</exception>
+    public static FileStream OpenInPlace(string path, bool locked, Action<string> warn)
     {
-        wasLink = false;
+        var file = NativeFile.IsAvailable
+            ? OpenInPlaceNatively(path, locked, out string? replaced)
+            : OpenInPlaceManaged(path, locked ? FileShare.None : FileShare.Read, out replaced);
+        if (replaced != null)
+            warn($"{path} was {replaced}, and is now a file of its own.");
+        return file;
+    }
+
+    /// <summary>
+    /// Whether a file that the game may have made stands at the path: a regular file that has no other name, not
+    /// reached through a link.
+    /// </summary>
+    public static bool IsOwn(string path) => NativeFile.IsAvailable
+        ? NativeFile.KindAt(path) is { IsRegular: true, Links: 1 }
+        : !IsLink(path) && File.Exists(path);
+
+    /// <summary>
+    /// Reads a whole file that may have been put in the game's way. A link to a regular file is followed, since reading
+    /// changes nothing; anything but a regular file counts as damaged, unless the player has named it and it
+    /// <paramref name="mayBePipe"/>, when it is read even if that means waiting for the writer.
+    /// </summary>
+    /// <param name="mostBytes">Far more than any real file of its kind: a larger one counts as damaged.</param>
+    /// <exception cref="DamagedFileException">It is not a regular file, or has more than the bytes allowed.</exception>
+    /// <exception cref="FileNotFoundException">Nothing is there.</exception>
+    public static byte[] Read(string path, int mostBytes, bool mayBePipe = false)
+    {
+        if (!NativeFile.IsAvailable)
+        {
+            using var managed = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read, 1);
+            if (!managed.CanSeek && !mayBePipe)
+                throw new DamagedFileException(path, "is not a regular file");
+            return ReadBounded(managed, managed.CanSeek ? managed.Length : 0, mostBytes, path);
+        }
+
+        using var handle = NativeFile.OpenToRead(path, mayWait: mayBePipe, out int error) ?? throw (
+            NativeFile.IsNoReaderError(error) ? new DamagedFileException(path, "is not a regular file")
+            : NativeFile.Failure(path, error));
+        var kind = NativeFile.KindOf(handle, path);
+        if (kind.IsFolder || !(kind.IsRegular || mayBePipe))
+            throw new DamagedFileException(path, "is not a regular file");
+        using var file = new FileStream(handle, FileAccess.Read, 1);
+        return ReadBounded(file, kind.IsRegular ? kind.Size : 0, mostBytes, path);
+    }
+
+    /// <summary>A text file read as <see cref="Read"/> reads it, in UTF-8 unless a byte order mark says otherwise.</summary>
+    public static string ReadText(string path, int mostBytes, bool mayBePipe = false)
+    {
+        using var text = new StreamReader(
+            new MemoryStream(Read(path, mostBytes, mayBePipe)), Encoding.UTF8, detectEncodingFromByteOrderMarks: true);
+        return text.ReadToEnd();
+    }
+
+    // The size that the system gives is only a hint: a file can grow while it is read, and a device has none.
+    static byte[] ReadBounded(Stream file, long sizeHint, int mostBytes, string path)
+    {
+        const int FirstBuffer = 4096;
+        if (sizeHint > mostBytes)
+            throw TooLarge(path, mostBytes);
+
+        // One byte beyond the bound tells a file of exactly the bound from a larger one.
+        var bytes = new byte[Math.Min(Math.Max(sizeHint + 1, FirstBuffer), mostBytes + 1L)];
+        int length = 0;
+        while (true)
+        {
+            if (length == bytes.Length)
+                Array.Resize(ref bytes, (int)Math.Min(bytes.Length * 2L, mostBytes + 1L));
+            int read = file.Read(bytes, length, bytes.Length - length);
+            if (read == 0)
+                return bytes[..length];
+            length += read;
+            if (length > mostBytes)
+                throw TooLarge(path, mostBytes);
+        }
+    }
+
+    static DamagedFileException TooLarge(string path, int mostBytes) => new(path, $"is larger than {mostBytes} bytes");
+
+    static FileStream OpenInPlaceNatively(string path, bool locked, out string? replaced)
+    {
+        replaced = null;
         for (var tries = 1; ; tries++)
         {
-            wasLink |= RemoveLink(path);
+            // Each try loses only to something put at the name after the last was removed.
+            if (tries > MostTries)
+                throw new IOException($"{path} keeps being replaced by something that is not a file.");
+
+            var handle = NativeFile.OpenToWrite(path, out int error);
+            string? stranger;
+            if (handle != null)
+            {
+                stranger = NativeFile.KindOf(handle, path).Stranger;
+                if (stranger == null)
+                    return Wrap(handle, locked, path);
+                handle.Dispose();
+            }
+            else if (NativeFile.IsLinkError(error))
+            {
+                stranger = "a link";
+            }
+            else if (NativeFile.IsNoReaderError(error))
+            {
+                stranger = NativeFile.KindAt(path)?.Stranger ?? "a pipe";
+            }
+            else
+            {
+                throw NativeFile.Failure(path, error);
+            }
+
+            // Removing the name leaves alone whatever it led to or was a second name of.
+            replaced ??= stranger;
+            File.Delete(path);
+        }
+    }
+
+    static FileStream Wrap(SafeFileHandle handle, bool locked, string path)
+    {
+        try
+        {
+            if (locked)
+                NativeFile.Lock(handle, path);
+            return new FileStream(handle, FileAccess.Write, 1);
+        }
+        catch
+        {
+            handle.Dispose();
+            throw;
+        }
+    }
+
+    // Where the system has no open that refuses a link, the name is checked before and after the open.
+    static FileStream OpenInPlaceManaged(string path, FileShare share, out string? replaced)
+    {
+        replaced = null;
+        for (var tries = 1; ; tries++)
+        {
+            if (RemoveLink(path))
+                replaced = "a link";
 
             // Creating exclusively never follows a link, and opening what exists never creates a file at a link's end.
             bool create = !File.Exists(path);

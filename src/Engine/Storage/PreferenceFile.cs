@@ -17,6 +17,9 @@ sealed class PreferenceFile(string path, Action<string> logError)
 
     const string CopySuffix = ".bak";
 
+    // A long-kept game's preferences come to some hundred kilobytes; a file near this is not one the game wrote.
+    const int MostBytes = 16 << 20;
+
     readonly string goodCopy = path + CopySuffix;
     readonly ArrayBufferWriter<byte> buffer = new();
 
@@ -78,7 +81,7 @@ sealed class PreferenceFile(string path, Action<string> logError)
             return null;
         try
         {
-            return Parse(File.ReadAllBytes(file));
+            return Parse(OwnFile.Read(file, MostBytes));
         }
         catch (Exception error)
             when (error is JsonException or InvalidOperationException || AtomicFile.IsFileError(error))

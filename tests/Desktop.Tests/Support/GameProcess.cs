@@ -6,6 +6,9 @@ namespace Spider.Desktop.Tests;
 /// <summary>The real program, running in a process of its own.</summary>
 public sealed class GameProcess : IDisposable
 {
+    // Far more than the log and the preferences ever hold.
+    const int MostBytes = 64 << 20;
+
     readonly Process process;
     readonly Task<string> standardError;
     readonly string dataFolder;
@@ -106,12 +109,14 @@ public sealed class GameProcess : IDisposable
 
     string? Read(string file)
     {
-        // Asking first whether it exists would not do: a starting game moves the log away.
+        // Asking first whether it exists would not do: a starting game moves the log away. A pipe that a test put
+        // there is no file yet, and reading it would wait.
         try
         {
-            return File.ReadAllText(Path.Combine(dataFolder, file));
+            return OwnFile.ReadText(Path.Combine(dataFolder, file), MostBytes);
         }
-        catch (IOException error) when (error is FileNotFoundException or DirectoryNotFoundException)
+        catch (IOException error) when (error is FileNotFoundException or DirectoryNotFoundException
+            or DamagedFileException)
         {
             return null;
         }

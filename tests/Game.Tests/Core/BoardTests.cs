@@ -143,6 +143,44 @@ public class BoardTests
     }
 
     [Fact]
+    public void ACopyFolderMadeALinkWhileTheGameRunsIsReplacedBeforeAnUpdateIsWritten()
+    {
+        string outside = Directory.CreateTempSubdirectory().FullName, lists = Path.Combine(outside, "lists");
+        using var started = new ManualResetEventSlim();
+        string? copies = null;
+        List<string>? before = null;
+        using var server = new LoopbackServer(target =>
+        {
+            if (!target.StartsWith(ListPath + "?version=0&type=w&suit=1", StringComparison.Ordinal))
+                return (404, "");
+
+            // Between the load's check of the folder and the update's write of its copy.
+            Assert.True(started.Wait(TimeSpan.FromSeconds(20)));
+            Directory.Move(copies!, lists);
+            Directory.CreateSymbolicLink(copies!, lists);
+            before = [.. Directory.GetFiles(lists).Order().Select(File.ReadAllText)];
+            return (200, JsonSerializer.Serialize(new { version = "v2", type = "w", suit = "1", content = Game.FirstBoard }));
+        });
+        var queries = ListQueries(server);
+        using var game = GameHarness.Start(new() { Settings = new() { StatisticsServer = server.Url } });
+        copies = Path.Combine(game.DataFolder, "Board");
+        started.Set();
+        try
+        {
+            game.UntilReally(() => queries.Count() == 6);
+
+            Assert.Equal(before, Directory.GetFiles(lists).Order().Select(File.ReadAllText));
+            Assert.Null(new DirectoryInfo(copies).LinkTarget);
+            Assert.Equal(Game.FirstBoard, File.ReadAllText(Path.Combine(copies, "win1.board")));
+            Assert.Contains(game.Log, entry => entry.Text.Contains("Board was a link", StringComparison.Ordinal));
+        }
+        finally
+        {
+            Directory.Delete(outside, recursive: true);
+        }
+    }
+
+    [Fact]
     public void AMissingShippedListEndsTheStartWithItsName()
     {
         using var assets = new AssetCopy();

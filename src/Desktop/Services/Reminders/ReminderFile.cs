@@ -29,11 +29,7 @@ sealed class ReminderFile(string dataFolder, Action<string> warn, UnsavedFiles? 
         {
             try
             {
-                string path = Path.Combine(dataFolder, "reminders.lock");
-                var held = OwnFile.OpenInPlace(path, FileShare.None, out bool wasLink);
-                if (wasLink)
-                    warn(OwnFile.LinkReplaced(path));
-                return held;
+                return OwnFile.OpenInPlace(Path.Combine(dataFolder, "reminders.lock"), locked: true, warn);
             }
             catch (IOException error) when (DataFolder.IsHeldByAnother(error) && tries < MostTries)
             {

@@ -54,6 +54,7 @@ public sealed partial class Board
             return null;
         }
         string[] deals = DealList.Parse(reply.content) ?? throw new InvalidDataException("A line of it is not a deal.");
+        KeepCopiesIn(Path.GetDirectoryName(path)!);
         AtomicFile.Write(path, Encoding.UTF8.GetBytes(string.Join('\n', deals)));
         return (reply.version ?? "", deals);
     }

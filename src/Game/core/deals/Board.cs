@@ -121,6 +121,7 @@ public sealed partial class Board
 
         foreach (var (list, read) in shipped)
         {
+            TryWriting(KeepCopiesInOwnFolder);
             var writing = Web.WriteFile(list.CopyPath, read.Bytes);
             yield return writing;
             if (writing.Error is { } error)
@@ -136,11 +137,15 @@ public sealed partial class Board
             : throw new FatalException($"The deal file {list.ShippedPath} is missing or damaged.");
     }
 
-    // Copies written into a linked folder would land outside the data folder: the link is removed, not followed.
-    static void KeepCopiesInOwnFolder()
+    // Copies written into a linked folder would land outside the data folder: the link is removed, not followed. The
+    // folder may be made a link while the game runs, so this comes before every write of a copy.
+    static void KeepCopiesInOwnFolder() => KeepCopiesIn(DataPath_W);
+
+    // For any thread.
+    static void KeepCopiesIn(string folder)
     {
-        if (OwnFile.RemoveLink(DataPath_W))
-            Log.Warning($"{DataPath_W} was a link, and the deal lists are copied to a folder of its own.");
+        if (OwnFile.RemoveLink(folder))
+            Log.Warning($"{folder} was a link, and the deal lists are copied to a folder of its own.");
     }
 
     static void ClearCopies()

@@ -1,0 +1,77 @@
+using System.Globalization;
+
+namespace Spider.Desktop.Tests;
+
+/// <summary>
+/// Whatever stands at the game's names in its data folder, the start neither waits on it nor reads it without end, and
+/// nothing is written through it.
+/// </summary>
+public sealed class OddFileTests(VirtualDisplay display) : IClassFixture<VirtualDisplay>, IDisposable
+{
+    static readonly string[] WrittenInPlace = ["game.lock", "game.log", "reminders.lock", "analytics.jsonl"];
+
+    static readonly string[] Read =
+    [
+        "preferences.json", "preferences.json.bak", "window-size.txt", "reminders.json",
+        .. new[] { "win1", "win2", "win4", "random1", "random2", "random4" }.Select(list => $"Board/{list}.board"),
+    ];
+
+    // A start usually peaks near a quarter of this; a file read without end takes gigabytes.
+    const long MostKilobytes = 1 << 20;
+
+    readonly TemporaryFolder data = new(), outside = new();
+
+    public void Dispose()
+    {
+        data.Dispose();
+        outside.Dispose();
+    }
+
+    [Theory]
+    [InlineData("pipe", "a pipe")]
+    [InlineData("socket", "a socket")]
+    [InlineData("hard link", "a hard link")]
+    [InlineData("zero", "a link")]
+    public void NothingButAFileOfItsOwnIsWaitedOnOrWrittenThrough(string kind, string named)
+    {
+        Directory.CreateDirectory(data.PathOf("Board"));
+        foreach (var name in WrittenInPlace.Concat(Read))
+            StrangeFile.Make(kind, data.PathOf(name), outside.Root);
+        var before = Snapshot(outside.Root);
+
+        using var game = new GameProcess(display, data.Root);
+        Wait.Until(() => game.HasLoaded);
+        long peak = PeakKilobytes(game.Id);
+        game.Signal("TERM");
+
+        Assert.Equal(0, game.WaitForExit());
+        Assert.True(peak < MostKilobytes, $"The game took {peak} kB.");
+        Assert.Equal(before, Snapshot(outside.Root));
+        var log = game.Log.Split('\n');
+        Assert.All(WrittenInPlace, name => Assert.Single(log, line => line.EndsWith(
+            $"{name} was {named}, and is now a file of its own.", StringComparison.Ordinal)));
+        Assert.All(WrittenInPlace.Concat(Read), name => Assert.True(OwnFile.IsOwn(data.PathOf(name)), name));
+    }
+
+    [Fact]
+    public async Task APipeThatThePlayerNamesForTheSettingsIsRead()
+    {
+        var pipe = outside.PathOf("settings");
+        StrangeFile.Make("pipe", pipe, outside.Root);
+        var writing = Task.Run(() => File.WriteAllText(pipe, """{ "supportEmail": "help@example.org" }"""));
+
+        using var game = new GameProcess(display, data.Root, ["--settings", pipe]);
+        Wait.Until(() => game.HasLoaded);
+        await writing;
+        game.Signal("TERM");
+
+        game.AssertEndsCleanly();
+    }
+
+    static long PeakKilobytes(int process) => long.Parse(
+        File.ReadLines($"/proc/{process}/status").Single(line => line.StartsWith("VmHWM:", StringComparison.Ordinal))
+            .Split(' ', StringSplitOptions.RemoveEmptyEntries)[1], CultureInfo.InvariantCulture);
+
+    static string[] Snapshot(string folder) =>
+        [.. Directory.EnumerateFiles(folder).Order().Select(path => $"{path}: {File.ReadAllText(path)}")];
+}
