@@ -26,13 +26,15 @@ static class DesktopGame
     {
         var sinceLaunch = Stopwatch.StartNew();
         NativeHeap.Tune();
-        ShaderCache.Redirect(Path.Combine(dataFolder, "Shaders"));
-        _ = Task.Run(SystemFonts.Preload);
-        var assets = AssetFolder.Locate();
-        var icon = Task.Run(() => LoadIcon(assets));
 
+        // What can refuse the start is asked before anything else runs, so that a refusal ends a program that is idle.
+        var assets = AssetFolder.Locate();
         using var folder = new DataFolder(dataFolder);
         var settings = SettingsFile.Load(options, folder.Root);
+        ShaderCache.Redirect(folder.PathOf("Shaders"));
+        _ = Task.Run(SystemFonts.Preload);
+        var icon = Task.Run(() => LoadIcon(assets));
+
         using var log = new LogFile(folder.PathOf("game.log"));
         if (folder.Warning is { } warning)
             log.Write(new LogEntry(LogLevel.Warning, warning));
@@ -81,10 +83,12 @@ static class DesktopGame
         using (var image = icon.GetAwaiter().GetResult())
             window.SetIcon(image);
         var loop = new FrameLoop(window, display, app, audio, signals) { Observer = observer };
+        signals.Playing();
         loop.Show();
         if (loop.Hurry(() => HeadStart.ShowsSplash(game)))
             log.Info($"Loaded in {sinceLaunch.ElapsedMilliseconds} ms.");
         loop.Run();
+        signals.Quitting(folder.Root);
 
         if (loop.Failure is { } failure)
         {
