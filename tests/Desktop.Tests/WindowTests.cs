@@ -29,7 +29,7 @@ public sealed class WindowTests(VirtualDisplay display) : IClassFixture<VirtualD
             Wait.Until(() => window.Size == Tall && ShowsFeltInEveryCorner(window));
             game.Signal("TERM");
 
-            Assert.True(game.WaitForExit() == 0, $"{game.StandardError}\n{game.Log}");
+            game.AssertStatus(0);
             Assert.True(spoiled != null || game.StandardError == "", game.StandardError);
             Assert.Equal("16", (string?)game.Stored("VERSION_ALL"));
             Assert.Contains(drawing, game.Log);
@@ -40,7 +40,7 @@ public sealed class WindowTests(VirtualDisplay display) : IClassFixture<VirtualD
         var reopened = new RemoteWindow(display, again);
         Assert.Equal(Tall, reopened.Size);
         reopened.Close();
-        Assert.Equal(0, again.WaitForExit());
+        again.AssertStatus(0);
     }
 
     [Fact]
@@ -55,7 +55,7 @@ public sealed class WindowTests(VirtualDisplay display) : IClassFixture<VirtualD
             Wait.Until(() => game.HasLoaded && game.Log.Contains("could not be saved"));
             game.Signal("TERM");
 
-            Assert.Equal(1, game.WaitForExit());
+            game.AssertStatus(1);
             Assert.Equal(
                 $"The game ended without saving preferences.json in {folder.Root}.", game.StandardError.TrimEnd());
             Assert.Equal("""{"COIN_COUNT": 77}""", File.ReadAllText(preferences));
@@ -67,6 +67,67 @@ public sealed class WindowTests(VirtualDisplay display) : IClassFixture<VirtualD
         again.Signal("TERM");
         again.AssertEndsCleanly();
         Assert.Equal((77, ""), (again.Count(MyString.COIN_COUNT), again.StandardError));
+    }
+
+    [Fact]
+    public void DestroyedByAnotherProgramQuitsWithItsLastSave()
+    {
+        using var game = StartTall(display, out var window);
+        window.Destroy();
+
+        game.AssertStatus(0);
+        Assert.Equal("", game.StandardError);
+        Assert.Equal($"{Tall}\n", File.ReadAllText(folder.PathOf("window-size.txt")));
+        Assert.DoesNotContain("[Error]", game.Log);
+    }
+
+    [Fact]
+    public void LosingTheDisplaySavesFirstAndSaysSo()
+    {
+        using var lost = new VirtualDisplay();
+        using (var game = StartTall(lost, out _))
+        {
+            lost.Dispose();
+
+            game.AssertStatus(1);
+            Assert.Equal("The game lost its display, and ended once it had saved.", game.StandardError.TrimEnd());
+        }
+
+        Assert.Equal($"{Tall}\n", File.ReadAllText(folder.PathOf("window-size.txt")));
+    }
+
+    [Fact]
+    public void ASignalDuringAQuitThatCannotFinishEndsItInTime()
+    {
+        var (bound, margin) = (TimeSpan.FromSeconds(10), TimeSpan.FromSeconds(10));
+        using var game = StartTall(display, out var window);
+
+        // A pipe that nobody reads stands for a disk that no longer answers: the lines of the quit cannot be logged.
+        var log = folder.PathOf("game.log");
+        File.Delete(log);
+        Fifo.Make(log);
+        window.Destroy();
+        Thread.Sleep(1000);
+        game.Signal("TERM");
+        var status = game.WaitForExit(within: bound + margin);
+
+        // Read now, the log would wait for a writer that is gone.
+        File.Delete(log);
+        var said = game.StandardError.TrimEnd();
+        Assert.True(
+            status == 0 || (status, said) == (1, $"The game ended before it had finished saving in {folder.Root}."),
+            $"Status {status}: {said}");
+    }
+
+    /// <summary>A game whose window has been made tall, which only its quit saves.</summary>
+    GameProcess StartTall(VirtualDisplay on, out RemoteWindow window)
+    {
+        var game = new GameProcess(on, folder.Root);
+        var shown = window = new RemoteWindow(on, game);
+        Wait.Until(() => game.HasLoaded);
+        shown.Resize(Tall);
+        Wait.Until(() => shown.Size == Tall && ShowsFeltInEveryCorner(shown));
+        return game;
     }
 
     static bool ShowsFeltInEveryCorner(RemoteWindow window)

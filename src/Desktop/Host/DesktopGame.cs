@@ -39,6 +39,8 @@ static class DesktopGame
         if (folder.Warning is { } warning)
             log.Write(new LogEntry(LogLevel.Warning, warning));
         var size = options.Size ?? folder.LoadWindowSize() ?? WindowSize.Default;
+        XErrors.Warn = text => log.Write(new LogEntry(LogLevel.Warning, text));
+        XErrors.ConnectionLost = () => EndWithoutDisplay(folder.Root, unsaved);
         using var window = new SdlWindow(Title, size);
 
         using var preferences = OpenPreferences(folder, log, unsaved);
@@ -83,6 +85,18 @@ static class DesktopGame
         using (var image = icon.GetAwaiter().GetResult())
             window.SetIcon(image);
         var loop = new FrameLoop(window, display, app, audio, signals) { Observer = observer };
+
+        // The X library ends the process as soon as its handler returns, so the last save is made in it.
+        XErrors.ConnectionLost = () =>
+        {
+            game.Quit();
+            folder.SaveWindowSize(display.OwnSize, log.Error, unsaved);
+            services.Dispose();
+            analytics.Dispose();
+            preferences.Dispose();
+            log.Dispose();
+            EndWithoutDisplay(folder.Root, unsaved);
+        };
         signals.Playing();
         loop.Show();
         if (loop.Hurry(() => HeadStart.ShowsSplash(game)))
@@ -98,6 +112,18 @@ static class DesktopGame
 
         game.Quit();
         folder.SaveWindowSize(display.OwnSize, log.Error, unsaved);
+    }
+
+    /// <summary>
+    /// Status 1: the game did not end because the player or the system asked it to, and whoever started it should know,
+    /// even though it saved all that it could.
+    /// </summary>
+    static void EndWithoutDisplay(string folder, UnsavedFiles unsaved)
+    {
+        Console.Error.WriteLine(unsaved.Names is { Length: > 0 } names
+            ? $"The game lost its display and ended without saving {Names(names)} in {folder}."
+            : "The game lost its display, and ended once it had saved.");
+        ProcessEnd.Now(1);
     }
 
     static string Names(string[] names) => names is [.. var others, var last] && others.Length > 0

@@ -21,7 +21,7 @@ sealed unsafe class FrameLoop(
 
     public FatalException? Failure => scenes.Main.Failure ?? scenes.Front.Failure;
 
-    bool IsOver => app.WantsToQuit || signals.Received || Failure != null;
+    bool IsOver => app.WantsToQuit || signals.Received || window.IsGone || Failure != null;
 
     /// <summary>Puts the window on the screen with its first picture.</summary>
     public void Show()
