@@ -119,7 +119,10 @@ public sealed class WindowTests(VirtualDisplay display) : IClassFixture<VirtualD
             $"Status {status}: {said}");
     }
 
-    /// <summary>A game whose window has been made tall, which only its quit saves.</summary>
+    /// <summary>
+    /// A game whose window has been made tall, which only its quit saves. It is left still, since a software driver
+    /// may crash when the window it draws in is destroyed under it.
+    /// </summary>
     GameProcess StartTall(VirtualDisplay on, out RemoteWindow window)
     {
         var game = new GameProcess(on, folder.Root);
@@ -127,6 +130,7 @@ public sealed class WindowTests(VirtualDisplay display) : IClassFixture<VirtualD
         Wait.Until(() => game.HasLoaded);
         shown.Resize(Tall);
         Wait.Until(() => shown.Size == Tall && ShowsFeltInEveryCorner(shown));
+        shown.AwaitStillness();
         return game;
     }
 

@@ -86,7 +86,8 @@ static class DesktopGame
             window.SetIcon(image);
         var loop = new FrameLoop(window, display, app, audio, signals) { Observer = observer };
 
-        // The X library ends the process as soon as its handler returns, so the last save is made in it.
+        // The X library ends the process as soon as its handler returns, so the last save is made in it. The quit makes
+        // its own, and needs the display no more once the window goes, so then there is nothing left to save.
         XErrors.ConnectionLost = () =>
         {
             game.Quit();
@@ -103,6 +104,7 @@ static class DesktopGame
             log.Info($"Loaded in {sinceLaunch.ElapsedMilliseconds} ms.");
         loop.Run();
         signals.Quitting(folder.Root);
+        XErrors.ConnectionLost = () => EndWithoutDisplay(folder.Root, unsaved);
 
         if (loop.Failure is { } failure)
         {

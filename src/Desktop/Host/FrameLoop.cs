@@ -111,6 +111,10 @@ sealed unsafe class FrameLoop(
 
     void Draw()
     {
+        // A picture sent to a window that another program has destroyed can crash a software driver. That is found
+        // out at the latest while the events are read, which SDL answers by asking about the window.
+        if (window.IsGone)
+            return;
         var changed = scenes.Front.FindChangedArea();
         if (window.BeginFrame(onlyPart: changed is not null) is not { } frame)
             return;
