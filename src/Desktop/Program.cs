@@ -1,7 +1,8 @@
 using Spider.Desktop;
 
-// First of all, so that a SIGTERM that comes while the options are read still lets the game end well.
-using var signals = new QuitSignals();
+// First of all, so that a SIGTERM that comes at any moment of the start ends the program with status 0.
+var signals = new QuitSignals();
+var status = 0;
 try
 {
     var options = Options.Parse(args);
@@ -15,11 +16,13 @@ try
     {
         DesktopGame.Run(options, signals);
     }
-
-    return 0;
 }
 catch (FatalException error)
 {
     Console.Error.WriteLine(error.Message);
-    return 1;
+    status = 1;
 }
+
+// All that the game keeps is written by now, but threads that loaded fonts, pictures or shaders may still be inside
+// native libraries, which an ordinary exit would tear down under them.
+ProcessEnd.Now(status);

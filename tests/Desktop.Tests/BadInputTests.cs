@@ -62,11 +62,22 @@ public sealed class BadInputTests(VirtualDisplay display) : IClassFixture<Virtua
         _ = new RemoteWindow(display, afterTheKill);
     }
 
+    /// <summary>Fonts and pictures start loading early, and must not be running when a refused start ends.</summary>
+    [Fact]
+    public void ARefusedStartEndsWithItsSentenceEveryTime()
+    {
+        const int Starts = 40, AtOnce = 4;
+        var settings = folder.PathOf("settings.json");
+        File.WriteAllText(settings, """{ "supportEmail": "a@b@example.org" }""");
+        Parallel.For(0, Starts, new ParallelOptions { MaxDegreeOfParallelism = AtOnce }, start =>
+            AssertRefuses(new GameProcess(display, folder.PathOf($"{start}"), ["--settings", settings]), "supportEmail"));
+    }
+
     static void AssertRefuses(GameProcess game, string named)
     {
         using (game)
         {
-            Assert.Equal(1, game.WaitForExit());
+            game.AssertStatus(1);
             Assert.Contains(named, Assert.Single(game.StandardError.TrimEnd().Split('\n')));
             Assert.DoesNotContain("Exception", game.StandardError);
         }

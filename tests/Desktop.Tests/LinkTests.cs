@@ -84,7 +84,7 @@ public sealed class LinkTests(VirtualDisplay display) : IClassFixture<VirtualDis
         if (cleanly)
             game.AssertEndsCleanly();
         else
-            Assert.Equal(0, game.WaitForExit());
+            game.AssertStatus(0);
         return game.Log;
     }
 

@@ -44,7 +44,7 @@ public sealed class OddFileTests(VirtualDisplay display) : IClassFixture<Virtual
         long peak = PeakKilobytes(game.Id);
         game.Signal("TERM");
 
-        Assert.Equal(0, game.WaitForExit());
+        game.AssertStatus(0);
         Assert.True(peak < MostKilobytes, $"The game took {peak} kB.");
         Assert.Equal(before, Snapshot(outside.Root));
         var log = game.Log.Split('\n');

@@ -20,7 +20,7 @@ public class ReminderDeliveryTests
         for (int run = 0; run < 2; run++)
         {
             using var game = new GameProcess(null, folder.Root, ["--deliver-reminders"], environment);
-            Assert.Equal(0, game.WaitForExit());
+            game.AssertStatus(0);
         }
 
         Assert.Equal(

@@ -74,13 +74,25 @@ public sealed class StartTests(VirtualDisplay display, StartTests.PlayedFolder p
         var status = game.WaitForExit();
         var round = $"{Variable}=\"{seed} 1\": a {kind} folder, SIGTERM after {delay} ms, status {status}";
         output.WriteLine(round);
-        var story = $"{round}\nStandard error:\n{game.StandardError}\nLog:\n{game.Log}";
+        var story = $"{round}\n{game.Story}";
 
         // A signal that comes before the runtime has run a line of ours ends the program as it ends any other.
         Assert.True(status == 0 || (status == EndedBySigterm && Listing(data) == before), story);
         Assert.True(kind == Folder.Damaged || !game.Log.Contains("[Error]"), story);
         if (kind is Folder.Returning or Folder.Copied)
             Assert.Equal(earlier.Holdings, Holdings(data));
+    }
+
+    [Fact]
+    public void EndsAtOnceWhenTerminatedWhileItWaitsForSettingsFromAPipe()
+    {
+        var pipe = elsewhere.PathOf("settings");
+        StrangeFile.Make("pipe", pipe, elsewhere.Root);
+        using var game = new GameProcess(display, elsewhere.PathOf("data"), ["--settings", pipe]);
+        using var writer = Fifo.AwaitReader(pipe);
+        game.Signal("TERM");
+        game.AssertStatus(0, within: TimeSpan.FromSeconds(5));
+        Assert.Equal("", game.StandardError);
     }
 
     /// <summary>Makes this round's data folder, and returns its path.</summary>

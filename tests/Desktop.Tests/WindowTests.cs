@@ -31,7 +31,7 @@ public sealed class WindowTests(VirtualDisplay display) : IClassFixture<VirtualD
             Wait.Until(() => window.Size == Tall && ShowsFeltInEveryCorner(window));
             game.Signal("TERM");
 
-            Assert.True(game.WaitForExit() == 0, $"{game.StandardError}\n{game.Log}");
+            game.AssertStatus(0);
             Assert.True(spoiled != null || game.StandardError == "", game.StandardError);
             Assert.Equal("16", (string?)game.Stored("VERSION_ALL"));
             Assert.Contains(drawing, game.Log);
@@ -42,7 +42,7 @@ public sealed class WindowTests(VirtualDisplay display) : IClassFixture<VirtualD
         var reopened = new RemoteWindow(display, again);
         Assert.Equal(Tall, reopened.Size);
         reopened.Close();
-        Assert.Equal(0, again.WaitForExit());
+        again.AssertStatus(0);
     }
 
     // Only the file itself holds the progress: a good copy that could not be refreshed is for the log alone.
@@ -62,7 +62,7 @@ public sealed class WindowTests(VirtualDisplay display) : IClassFixture<VirtualD
             Wait.Until(() => game.HasLoaded && game.Log.Contains("could not be"));
             game.Signal("TERM");
 
-            Assert.True(game.WaitForExit() == status, $"{game.StandardError}\n{game.Log}");
+            game.AssertStatus(status);
             Assert.Equal(string.Format(CultureInfo.InvariantCulture, sentence, folder.Root), game.StandardError.TrimEnd());
             Assert.Equal(status == 1, File.ReadAllText(preferences) == Stored);
             Assert.Equal(77, game.Count(MyString.COIN_COUNT));
@@ -74,6 +74,65 @@ public sealed class WindowTests(VirtualDisplay display) : IClassFixture<VirtualD
         again.Signal("TERM");
         again.AssertEndsCleanly();
         Assert.Equal((77, ""), (again.Count(MyString.COIN_COUNT), again.StandardError));
+    }
+
+    [Fact]
+    public void DestroyedByAnotherProgramQuitsWithItsLastSave()
+    {
+        using var game = StartTall(display, out var window);
+        window.Destroy();
+
+        game.AssertStatus(0);
+        Assert.Equal("", game.StandardError);
+        Assert.Equal($"{Tall}\n", File.ReadAllText(folder.PathOf("window-size.txt")));
+        Assert.DoesNotContain("[Error]", game.Log);
+    }
+
+    [Fact]
+    public void LosingTheDisplaySavesFirstAndSaysSo()
+    {
+        using var lost = new VirtualDisplay();
+        using (var game = StartTall(lost, out _))
+        {
+            lost.Dispose();
+
+            game.AssertStatus(1);
+            Assert.Equal("The game lost its display, and ended once it had saved.", game.StandardError.TrimEnd());
+        }
+
+        Assert.Equal($"{Tall}\n", File.ReadAllText(folder.PathOf("window-size.txt")));
+    }
+
+    [Fact]
+    public void APipePutAtTheLogWhileTheGameRunsHoldsUpNothing()
+    {
+        using var game = StartTall(display, out var window);
+        var log = folder.PathOf("game.log");
+        File.Delete(log);
+        StrangeFile.Make("pipe", log, folder.Root);
+
+        // The quit that follows logs the window's end, which reaches the pipe's name first.
+        window.Destroy();
+
+        game.AssertStatus(0, within: TimeSpan.FromSeconds(20));
+        Assert.True(OwnFile.IsOwn(log));
+        Assert.Contains($"{log} was a pipe, and is now a file of its own.", game.Log);
+        Assert.Equal($"{Tall}\n", File.ReadAllText(folder.PathOf("window-size.txt")));
+    }
+
+    /// <summary>
+    /// A game whose window has been made tall, which only its quit saves. It is left still, since a software driver
+    /// may crash when the window it draws in is destroyed under it.
+    /// </summary>
+    GameProcess StartTall(VirtualDisplay on, out RemoteWindow window)
+    {
+        var game = new GameProcess(on, folder.Root);
+        var shown = window = new RemoteWindow(on, game);
+        Wait.Until(() => game.HasLoaded);
+        shown.Resize(Tall);
+        Wait.Until(() => shown.Size == Tall && ShowsFeltInEveryCorner(shown));
+        shown.AwaitStillness();
+        return game;
     }
 
     static bool ShowsFeltInEveryCorner(RemoteWindow window)

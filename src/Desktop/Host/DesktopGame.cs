@@ -26,17 +26,21 @@ static class DesktopGame
     {
         var sinceLaunch = Stopwatch.StartNew();
         NativeHeap.Tune();
-        ShaderCache.Redirect(Path.Combine(dataFolder, "Shaders"));
-        _ = Task.Run(SystemFonts.Preload);
-        var assets = AssetFolder.Locate();
-        var icon = Task.Run(() => LoadIcon(assets));
 
+        // What can refuse the start is asked before anything else runs, so that a refusal ends a program that is idle.
+        var assets = AssetFolder.Locate();
         using var folder = new DataFolder(dataFolder);
         var settings = SettingsFile.Load(options, folder.Root);
+        ShaderCache.Redirect(folder.PathOf("Shaders"));
+        _ = Task.Run(SystemFonts.Preload);
+        var icon = Task.Run(() => LoadIcon(assets));
+
         using var log = new LogFile(folder.PathOf("game.log"));
         if (folder.Warning is { } warning)
             log.Write(new LogEntry(LogLevel.Warning, warning));
         var size = options.Size ?? folder.LoadWindowSize() ?? WindowSize.Default;
+        XErrors.Warn = text => log.Write(new LogEntry(LogLevel.Warning, text));
+        XErrors.ConnectionLost = () => EndWithoutDisplay(folder.Root, unsaved);
         using var window = new SdlWindow(Title, size);
 
         using var preferences = OpenPreferences(folder, log, unsaved);
@@ -81,10 +85,26 @@ static class DesktopGame
         using (var image = icon.GetAwaiter().GetResult())
             window.SetIcon(image);
         var loop = new FrameLoop(window, display, app, audio, signals) { Observer = observer };
+
+        // The X library ends the process as soon as its handler returns, so the last save is made in it. The quit makes
+        // its own, and needs the display no more once the window goes, so then there is nothing left to save.
+        XErrors.ConnectionLost = () =>
+        {
+            game.Quit();
+            folder.SaveWindowSize(display.OwnSize, log.Error, unsaved);
+            services.Dispose();
+            analytics.Dispose();
+            preferences.Dispose();
+            log.Dispose();
+            EndWithoutDisplay(folder.Root, unsaved);
+        };
+        signals.Playing();
         loop.Show();
         if (loop.Hurry(() => HeadStart.ShowsSplash(game)))
             log.Info($"Loaded in {sinceLaunch.ElapsedMilliseconds} ms.");
         loop.Run();
+        signals.Quitting(folder.Root);
+        XErrors.ConnectionLost = () => EndWithoutDisplay(folder.Root, unsaved);
 
         if (loop.Failure is { } failure)
         {
@@ -94,6 +114,18 @@ static class DesktopGame
 
         game.Quit();
         folder.SaveWindowSize(display.OwnSize, log.Error, unsaved);
+    }
+
+    /// <summary>
+    /// Status 1: the game did not end because the player or the system asked it to, and whoever started it should know,
+    /// even though it saved all that it could.
+    /// </summary>
+    static void EndWithoutDisplay(string folder, UnsavedFiles unsaved)
+    {
+        Console.Error.WriteLine(unsaved.Names is { Length: > 0 } names
+            ? $"The game lost its display and ended without saving {Names(names)} in {folder}."
+            : "The game lost its display, and ended once it had saved.");
+        ProcessEnd.Now(1);
     }
 
     static string Names(string[] names) => names is [.. var others, var last] && others.Length > 0

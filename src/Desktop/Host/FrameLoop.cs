@@ -21,7 +21,7 @@ sealed unsafe class FrameLoop(
 
     public FatalException? Failure => scenes.Main.Failure ?? scenes.Front.Failure;
 
-    bool IsOver => app.WantsToQuit || signals.Received || Failure != null;
+    bool IsOver => app.WantsToQuit || signals.Received || window.IsGone || Failure != null;
 
     /// <summary>Puts the window on the screen with its first picture.</summary>
     public void Show()
@@ -111,6 +111,10 @@ sealed unsafe class FrameLoop(
 
     void Draw()
     {
+        // A picture sent to a window that another program has destroyed can crash a software driver. That is found
+        // out at the latest while the events are read, which SDL answers by asking about the window.
+        if (window.IsGone)
+            return;
         var changed = scenes.Front.FindChangedArea();
         if (window.BeginFrame(onlyPart: changed is not null) is not { } frame)
             return;

@@ -62,6 +62,9 @@ public sealed unsafe class SdlWindow : IDisposable
     public float RefreshRate =>
         SDL_GetCurrentDisplayMode(SDL_GetDisplayForWindow(Handle)) is var mode && mode != null ? mode->refresh_rate : 0;
 
+    /// <summary>Whether another program has destroyed the window, which leaves the game only to quit.</summary>
+    public bool IsGone => XErrors.WindowGone;
+
     internal SDL_Window* Handle { get; private set; }
 
     public void Show() => SDL_ShowWindow(Handle);
@@ -90,13 +93,19 @@ public sealed unsafe class SdlWindow : IDisposable
     {
         surface?.Dispose();
         SDL_DestroyWindow(Handle);
-        SDL_Quit();
+
+        // Without its window the driver cannot let go of the context, whose threads would then run into the driver
+        // as SDL unloads it. The program ends next, which frees it all.
+        if (!IsGone)
+            SDL_Quit();
     }
 
     internal void Open(bool software)
     {
         surface = (software ? null : TryOpenGl()) ?? OpenSoftware();
         SDL_SetWindowMinimumSize(Handle, WindowSize.ShortestSide, WindowSize.ShortestSide);
+        XErrors.Watch((nuint)SDL_GetNumberProperty(
+            SDL_GetWindowProperties(Handle), SDL_PROP_WINDOW_X11_WINDOW_NUMBER, 0));
     }
 
     void StartVideo()
@@ -122,11 +131,12 @@ public sealed unsafe class SdlWindow : IDisposable
         {
             throw new FatalException("There is no display to open the game's window on.");
         }
+
+        XErrors.Install();
     }
 
     IWindowSurface? TryOpenGl()
     {
-        using var errors = new IgnoredXErrors();
         OpenGlSurface.RequestFormat();
         Handle = SDL_CreateWindow(title, firstSize.Width, firstSize.Height, Flags | SDL_WindowFlags.SDL_WINDOW_OPENGL);
         if (Handle == null)

@@ -1,5 +1,3 @@
-using System.Runtime.InteropServices;
-
 namespace Spider.Desktop;
 
 /// <summary>The GNU C library's allocator, which serves Skia and the OpenGL driver. Others are left alone.</summary>
@@ -10,7 +8,7 @@ static unsafe class NativeHeap
 
     public static void Tune()
     {
-        var set = (delegate* unmanaged<int, int, int>)Find("mallopt");
+        var set = (delegate* unmanaged<int, int, int>)CLibrary.Find("mallopt");
         if (set == null)
             return;
 
@@ -25,13 +23,8 @@ static unsafe class NativeHeap
     /// <summary>Hands the free pages back to the system.</summary>
     public static void Trim()
     {
-        var trim = (delegate* unmanaged<nuint, int>)Find("malloc_trim");
+        var trim = (delegate* unmanaged<nuint, int>)CLibrary.Find("malloc_trim");
         if (trim != null)
             trim(0);
     }
-
-    static nint Find(string function) =>
-        NativeLibrary.TryLoad("libc.so.6", out var libc) && NativeLibrary.TryGetExport(libc, function, out nint address)
-            ? address
-            : 0;
 }

@@ -9,6 +9,9 @@ public sealed class GameProcess : IDisposable
     // Far more than the log and the preferences ever hold.
     const int MostBytes = 64 << 20;
 
+    /// <summary>The status of a program that SIGKILL has ended.</summary>
+    const int EndedByKill = 128 + 9;
+
     readonly Process process;
     readonly Task<string> standardError;
     readonly string dataFolder;
@@ -73,18 +76,32 @@ public sealed class GameProcess : IDisposable
     /// <summary>Waits until the player can act in a game from <see cref="Rehearsal.HandOver"/>.</summary>
     public void AwaitFirstTurn() => Wait.Until(() => Count(MyString.FirstScreenTip) == 0);
 
-    /// <summary>Ends the program without notice, as kill -9 does.</summary>
+    /// <summary>What the program printed and logged, for a test that fails to show.</summary>
+    public string Story => $"Standard error:\n{StandardError}\nLog:\n{Log}";
+
+    /// <summary>Ends the program without notice, as kill -9 does, and makes sure that it was running until then.</summary>
     public void Kill()
     {
+        if (process.HasExited)
+            Assert.Fail($"The game had ended by itself, with status {process.ExitCode}.\n{Story}");
         process.Kill();
         process.WaitForExit();
+        if (process.ExitCode != EndedByKill)
+            Assert.Fail($"The game ended with status {process.ExitCode} rather than by the kill.\n{Story}");
     }
 
     /// <summary>Waits for the program to end well, with no error in its log.</summary>
     public void AssertEndsCleanly()
     {
-        Assert.Equal(0, WaitForExit());
+        AssertStatus(0);
         Assert.False(Log.Contains("[Error]"), Log);
+    }
+
+    /// <summary>Waits for the program to end, at most for the time given, with this status.</summary>
+    public void AssertStatus(int expected, TimeSpan? within = null)
+    {
+        if (WaitForExit(within) is var status && status != expected)
+            Assert.Fail($"The game ended with status {status}, not {expected}.\n{Story}");
     }
 
     /// <summary>Sends a signal such as "TERM".</summary>
@@ -94,16 +111,18 @@ public sealed class GameProcess : IDisposable
         kill.WaitForExit();
     }
 
-    /// <summary>Waits for the program to end, and returns its status.</summary>
-    public int WaitForExit()
+    /// <summary>Waits for the program to end, at most for the time given, and returns its status.</summary>
+    public int WaitForExit(TimeSpan? within = null)
     {
-        Assert.True(process.WaitForExit(Wait.Patience), "The game did not end.");
+        if (!process.WaitForExit(within ?? Wait.Patience))
+            Assert.Fail($"The game did not end.\nLog:\n{Log}");
         return process.ExitCode;
     }
 
     public void Dispose()
     {
-        Kill();
+        process.Kill();
+        process.WaitForExit();
         process.Dispose();
     }
 

@@ -21,7 +21,7 @@ public sealed class RemoteWindow
         this.display = display;
         Wait.Until(() => game.HasExited || (id = Xdotool("search", "--onlyvisible", "--pid", game.Id)) != "");
         if (game.HasExited)
-            Assert.Fail($"The game ended before it had a window: {game.StandardError}");
+            Assert.Fail($"The game ended with status {game.WaitForExit()} before it had a window.\n{game.Story}");
     }
 
     public string Title => Xdotool("getwindowname", id);
@@ -71,6 +71,9 @@ public sealed class RemoteWindow
 
     /// <summary>Does what the close button in the title bar does.</summary>
     public void Close() => display.Run("wmctrl", "-i", "-c", id);
+
+    /// <summary>Destroys the window from outside, as another program may.</summary>
+    public void Destroy() => Xdotool("windowclose", id);
 
     /// <summary>What the window shows now.</summary>
     public SKBitmap Capture()

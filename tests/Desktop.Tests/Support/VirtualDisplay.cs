@@ -9,6 +9,7 @@ public sealed class VirtualDisplay : IDisposable
     readonly TemporaryFolder folder = new();
     readonly Process server;
     readonly Process windowManager;
+    bool ended;
 
     public VirtualDisplay()
     {
@@ -43,8 +44,12 @@ public sealed class VirtualDisplay : IDisposable
         return output.Trim();
     }
 
+    /// <summary>Ends the server, which a test may do early to take the display away.</summary>
     public void Dispose()
     {
+        if (ended)
+            return;
+        ended = true;
         foreach (var process in new[] { windowManager, server })
         {
             // Asked rather than killed, so that the server removes its socket.
