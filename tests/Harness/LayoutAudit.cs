@@ -21,7 +21,7 @@ public static partial class LayoutAudit
                 yield return $"{node} is outside the window";
         }
 
-        foreach (string fault in game.CornerFaults().Concat(game.ShrunkLabels()))
+        foreach (string fault in game.CornerFaults().Concat(game.ShrunkLabels()).Concat(game.CoveredTexts()))
             yield return fault;
     }
 
