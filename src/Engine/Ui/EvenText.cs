@@ -7,19 +7,19 @@ namespace Spider.Engine;
 public sealed class EvenText : Component, ILateUpdatable
 {
     readonly Dictionary<Label, (float Size, float? Least)> own = [];
-    List<(Label Label, string Text, Vector2 Size)> fitted = [];
+
+    // What the sizes were last worked out for. A frame at rest only compares them with what is shown, in place.
+    readonly List<(Label Label, string Text, Vector2 Size)> fitted = [], now = [];
 
     public void OnLateUpdate()
     {
-        // A part that is put away, such as a button that a mode leaves out, has no say.
-        var labels = Node.All<Label>()
-            .Where(label => label is { Sizing: LabelSizing.BestFit, IsRunning: true } && label.Text != "")
-            .ToList();
-        var now = labels.ConvertAll(label => (label, label.Text, label.Size));
-        if (now.SequenceEqual(fitted))
+        now.Clear();
+        Gather(Node);
+        if (IsAsFitted())
             return;
-        fitted = now;
-        foreach (var kind in labels.GroupBy(label => Own(label).Size))
+        fitted.Clear();
+        fitted.AddRange(now);
+        foreach (var kind in now.Select(each => each.Label).GroupBy(label => Own(label).Size))
         {
             float even = kind.Min(label => SizeAlone(label, Own(label)));
 
@@ -27,6 +27,30 @@ public sealed class EvenText : Component, ILateUpdatable
             foreach (var label in kind)
                 (label.FontSize, label.MinFontSize) = (even, even);
         }
+    }
+
+    // A part that is put away, such as a button that a mode leaves out, has no say.
+    void Gather(Node node)
+    {
+        if (node is Label { Sizing: LabelSizing.BestFit, Text: not "" } label)
+            now.Add((label, label.Text, label.Size));
+        for (int i = 0; i < node.Children.Count; i++)
+        {
+            if (node.Children[i].Active)
+                Gather(node.Children[i]);
+        }
+    }
+
+    bool IsAsFitted()
+    {
+        if (now.Count != fitted.Count)
+            return false;
+        for (int i = 0; i < now.Count; i++)
+        {
+            if (now[i] != fitted[i])
+                return false;
+        }
+        return true;
     }
 
     (float Size, float? Least) Own(Label label)
