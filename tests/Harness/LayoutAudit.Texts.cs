@@ -17,7 +17,8 @@ public static partial class LayoutAudit
         {
             var area = cover.WorldBounds;
             var under = game.Labels.Where(label => drawn[label] < drawn[cover] && !label.Ancestors().Contains(cover));
-            foreach (var label in under.Where(label => Shown(label).Grown(-touch).Overlaps(area)))
+            foreach (var label in under.Where(label => Shown(label) is { Size: { X: > 0, Y: > 0 } } shown
+                && shown.Grown(-touch).Overlaps(area)))
                 yield return $"{cover} covers \"{label.Text}\"";
         }
     }

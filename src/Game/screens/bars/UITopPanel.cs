@@ -30,6 +30,16 @@ public sealed class UITopPanel : Node
         AdaptiveController.Instance.Follow(OnLayoutChange);
     }
 
+    /// <summary>
+    /// How far in from a side the plate nearest it reaches, when it begins within this distance of the side; else 0.
+    /// </summary>
+    public float PlateEnd(float within)
+    {
+        var plates = layoutGroup.Children.Where(plate => plate.Active).ToList();
+        float start = (Width - plates.Sum(plate => plate.Width) - (plates.Count - 1) * layoutGroup.Spacing) / 2;
+        return start < within ? start + plates[0].Width : 0;
+    }
+
     public void SetScoreText(int score) => text_score.Text = Localizer.Format(key_score, score);
 
     public void SetMoveText(int moves) => text_move.Text = isShowTimeMove ? Localizer.Format(key_move, moves) : "";

@@ -16,10 +16,6 @@ public abstract class UICornerPanel : UIPanelBase
     /// <summary>How far in from its corner a counter's plate reaches in landscape.</summary>
     public const float PlateEnd = Reach - Kit.Gap;
 
-    // In portrait the top bar's first and last plates reach this far in from the sides, and a counter hides the whole
-    // of the one in its corner rather than leave an end of it showing.
-    const float PortraitReach = 380;
-
     // The plate covers this many units in the time that a panel takes to open.
     const float Pace = 330;
 
@@ -78,7 +74,10 @@ public abstract class UICornerPanel : UIPanelBase
 
     bool IsLeft => (ownCorner == Anchors.TopLeft) != DataManager.Instance.SettingLeftHandMode;
 
-    float Breadth() => AdaptiveController.Instance.IsLandscape ? reach : Math.Max(reach, PortraitReach);
+    // In portrait a counter hides the whole of the top bar's plate in its corner rather than leave an end of it showing.
+    float Breadth() => AdaptiveController.Instance.IsLandscape
+        ? reach
+        : Math.Max(reach, UIManager.Instance.uiTopPanel.PlateEnd(reach - Kit.Gap) + Kit.Gap);
 
     // In the landscape layouts the menu stands along one side from the top, and the counter in that corner keeps
     // beside it rather than over its Settings button.
