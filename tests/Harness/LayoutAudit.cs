@@ -1,7 +1,7 @@
 namespace Spider.Harness;
 
 /// <summary>Looks over what is on screen for the faults that a player would see at once.</summary>
-public static class LayoutAudit
+public static partial class LayoutAudit
 {
     public static IEnumerable<string> LayoutFaults(this GameHarness game)
     {
@@ -23,16 +23,8 @@ public static class LayoutAudit
                 yield return $"{node} is outside the window";
         }
 
-        // The counters slide into the top corners over the panels that hold them, beside the menu and not over it.
-        var bar = game.UI.uiBottomPanel;
-        var buttons = bar.All<Button>().Concat(bar.LandscapeButtons).Where(button => button.IsVisible).ToList();
-        foreach (var counter in root.All<UICornerPanel>().Where(counter => counter.IsVisible))
-        {
-            // The edge of the counter's corner may meet the menu's: its plate stands a little way in.
-            var corner = counter.Corner.WorldBounds.Grown(-1);
-            foreach (var button in buttons.Where(button => button.WorldBounds.Overlaps(corner)))
-                yield return $"{counter.Type} covers {button}";
-        }
+        foreach (string fault in game.CornerFaults().Concat(game.ShrunkLabels()).Concat(game.CoveredTexts()))
+            yield return fault;
     }
 
     public static bool Overlaps(this Rect a, Rect b) =>

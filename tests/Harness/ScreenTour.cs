@@ -5,6 +5,11 @@ namespace Spider.Harness;
 /// <summary>Shows every screen of the game in turn, to be checked or drawn.</summary>
 public sealed class ScreenTour(GameHarness game, Action<string, GameHarness> look)
 {
+    const string CannotSave = "无法保存进度，正在重试";
+
+    // Long enough for the notice to stay over every page of the guide.
+    const float GuideTime = 10;
+
     const string UpdateReply = """{ "type": 1, "version": "99.0.0", "package": "org.example.spider" }""";
 
     // These need a setting, a win or another panel first, and are visited on the way.
@@ -45,6 +50,14 @@ public sealed class ScreenTour(GameHarness game, Action<string, GameHarness> loo
         game.UI.uIMagicButton.Show(true);
         game.UI.ShowMessage(Localizer.GetString("游戏难度设置将在下次开始新游戏时生效"));
         Look("table");
+
+        // A wand from a video is thanked for in the shop, which closes for the wand to be used; its tip comes with it.
+        game.UI.Open(magicshop);
+        game.UI.ShowMessage(Localizer.GetString("获得魔棒：您已看完视频"));
+        game.UI.CloseAll();
+        game.UI.uIMagicButton.ShowTips();
+        Look("table-wand");
+        game.UI.uIMagicButton.HideTips();
         game.Wait(2);
 
         foreach (var type in Enum.GetValues<UIPanelType>().Except(OnTheWay))
@@ -52,6 +65,8 @@ public sealed class ScreenTour(GameHarness game, Action<string, GameHarness> loo
             Visit(type);
             game.Settle();
         }
+        // The notice that progress cannot be saved may come at the first start, just before the guide opens.
+        game.UI.ShowMessage(Localizer.GetString(CannotSave), GuideTime);
         game.Open(noviceguide);
         LookAtPages("noviceguide");
         VisitThemes();

@@ -27,7 +27,7 @@ sealed class BannerStrip : Button
             Kit.Value(42, FontFace.Title, TextAlign.Left).Tinted(Palette.LightBrass).With(headline)
                 .Fill(new Insets(WordsLeft, Padding, MarkHeight * 3.2f, OwnHeight / 2 - 2)),
             Kit.Value(29, align: TextAlign.Left).With(slogan)
-                .Fill(new Insets(WordsLeft, OwnHeight / 2 + 2, Padding, Padding)),
+                .Fill(new Insets(WordsLeft, OwnHeight / 2 + 2, Kit.Gap, Padding)),
             Creative.AdMark(MarkHeight).Dock(Anchors.TopRight, -1.6f * Padding, -1.6f * Padding));
     }
 

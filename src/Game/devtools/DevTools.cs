@@ -6,8 +6,9 @@ public static class DevTools
     public const float RowHeight = 60, Spacing = 8, TextSize = 28, FoldWidth = 130;
 
     // The fold buttons stand in a strip low on the table, clear of the game's own buttons, and open upwards. In a tall
-    // window the bar and the mode's label rise above the banner's strip, and so do they.
-    const float StripWidth = 1056, AboveTheBar = 300;
+    // window the bar and the mode's label rise above the banner's strip, and so do they; in a wide one the banner is a
+    // tab about 800 wide in the middle of the foot, and they stand on either side of it.
+    const float StripWidth = 1120, AboveTheBar = 300;
 
     static readonly BoxStyle Key = new(Palette.Ivory.WithAlpha(0.92f), 10) { Rim = Palette.Night, RimWidth = 1.5f };
     static readonly BoxStyle Entry = new(Color.White, 6) { Rim = Palette.DarkBrass, RimWidth = 2 };

@@ -3,7 +3,7 @@ namespace Spider.Tests;
 public class EveryScreenTests
 {
     static readonly (int Width, int Height)[] Windows =
-        [(1024, 768), (800, 800), (450, 800), (3840, 2160), (1280, 720)];
+        [(1024, 768), (800, 800), (450, 800), (720, 1180), (3840, 2160), (1280, 720)];
 
     public static TheoryData<string> Locales =>
         [.. new LanguageInfo().languages.Select(language => Localizer.LanguageCode(language)!)];

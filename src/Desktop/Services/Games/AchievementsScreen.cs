@@ -22,7 +22,7 @@ sealed class AchievementsScreen : GamesScreen
         wins.Text = Localizer.Format("每日挑战获胜次数：{0}", record.Of(Achievement.King).Steps);
         Body.With(
             tiles.Fill().With(Medals.Select((medal, index) =>
-                Tile(index, (int)medal.Id, record.CountCrowns(), record.Of(medal.Id).Unlocked))),
+                Tile(index, (int)medal.Id, record.CountCrowns(), record.Of(medal.Id).Unlocked))).With(new EvenText()),
             wins.Strip(0, 48));
     }
 

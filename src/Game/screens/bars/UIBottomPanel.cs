@@ -28,7 +28,7 @@ public sealed class UIBottomPanel : Stack, IUpdatable
     public UIBottomPanel() : base(Axis.Horizontal)
     {
         this.Sized(Kit.ShortSide - 2 * Kit.Gap, BarHeight).Dock(Anchors.Bottom, 0, Lift)
-            .With([slide, .. buttomTransforms[..Commands.Length]])
+            .With([slide, new EvenText(), .. buttomTransforms[..Commands.Length]])
             .On(new Box(Surfaces.Glass with { Radius = Surfaces.WindowRadius }) { TakesPointer = true });
         slide.Arrived += SetShown;
         foreach (var button in buttomTransforms)

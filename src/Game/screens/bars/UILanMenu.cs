@@ -11,7 +11,7 @@ public sealed class UILanMenu : Node
     readonly Stack menuRt = new(Axis.Horizontal);
     readonly Node magicBtnRt;
 
-    public UILanMenu(Node[] buttons, Node wand) => this.Fill().With(menuRt.With(buttons), magicBtnRt = wand);
+    public UILanMenu(Node[] buttons, Node wand) => this.Fill().With(menuRt.With(buttons).With(new EvenText()), magicBtnRt = wand);
 
     protected override void OnStart() => AdaptiveController.Instance.Follow(OnLayoutChange);
 

@@ -12,9 +12,11 @@ public sealed class UIModeTip : Node
     public UIModeTip()
     {
         this.Sized(LabelWidth, 52).With(new Box(Surfaces.Glass).Fill().With(slide, texts[0].Fill(new Insets(20, 0))));
-        LandscapeLabel = new Box(Surfaces.Glass).Sized(LabelWidth + 60, 60).With(texts[1].Fill(new Insets(20, 0)));
+        LandscapeLabel = new Box(Surfaces.Glass).Sized(UICornerPanel.PlateWidth, 60)
+            .With(texts[1].Fill(new Insets(20, 0)));
     }
 
+    /// <summary>The label in the top bar. It is no wider than a counter's plate, which hides it whole there.</summary>
     public Node LandscapeLabel { get; }
 
     static bool IsLeftHand => DataManager.Instance.SettingLeftHandMode;

@@ -8,6 +8,9 @@ public sealed class UITopPanel : Node
     const string TimerStye = "00", key_score = "分数:", key_time = "时间:", key_move = "移动:";
     const float PortraitMargin = 20, LandscapeMargin = 200;
 
+    // How far the plates keep from a counter that slides in beside them.
+    const float CounterClearance = Kit.Gap / 2;
+
     // The clock ticks while the table rests; only its own plate need be drawn again.
     const float ClockInk = 12;
 
@@ -25,6 +28,16 @@ public sealed class UITopPanel : Node
     {
         Localizer.AddOnLanguageChange(OnLanguageChange);
         AdaptiveController.Instance.Follow(OnLayoutChange);
+    }
+
+    /// <summary>
+    /// How far in from a side the plate nearest it reaches, when it begins within this distance of the side; else 0.
+    /// </summary>
+    public float PlateEnd(float within)
+    {
+        var plates = layoutGroup.Children.Where(plate => plate.Active).ToList();
+        float start = (Width - plates.Sum(plate => plate.Width) - (plates.Count - 1) * layoutGroup.Spacing) / 2;
+        return start < within ? start + plates[0].Width : 0;
     }
 
     public void SetScoreText(int score) => text_score.Text = Localizer.Format(key_score, score);
@@ -59,23 +72,25 @@ public sealed class UITopPanel : Node
         bool landscape = layout >= AdaptiveController.Landscape;
         layoutGroup.Padding = new Insets(landscape ? LandscapeMargin : PortraitMargin, 0);
         mode_trm.Active = landscape;
+
+        // The mode's label stands where a counter's plate does in that corner.
         if (layout == AdaptiveController.LandscapeLeftHand)
-            mode_trm.Dock(Anchors.Right, -PortraitMargin);
+            mode_trm.Dock(Anchors.Right, -Kit.Gap);
         else
-            mode_trm.Dock(Anchors.Left, PortraitMargin);
+            mode_trm.Dock(Anchors.Left, Kit.Gap);
         layoutGroup.At(landscape ? OverTheColumns(layout == AdaptiveController.LandscapeLeftHand) : 0, 0);
     }
 
-    // Beside the menu the columns are off the window's middle. The plates stand over theirs, as near as the mode's
-    // label on one side and the menu on the other let them.
+    // Beside the menu the columns are off the window's middle. The plates stand over theirs, as near as the counters
+    // let them: the gauge over the mode's label on one side, and the coin counter beside the menu on the other.
     float OverTheColumns(bool leftHanded)
     {
         var columns = Game.Instance.ghs;
         float middle = (ToLocal(columns[0].WorldPosition).X + ToLocal(columns[^1].WorldPosition).X) / 2;
         var plates = layoutGroup.Children.Where(plate => plate.Active).ToList();
         float room = (Width - plates.Sum(plate => plate.Width) - (plates.Count - 1) * layoutGroup.Spacing) / 2;
-        float labelSide = room - PortraitMargin - mode_trm.Width - layoutGroup.Spacing;
-        float menuSide = room - UILanMenu.Breadth;
+        float labelSide = room - UIXpState.GaugeEnd - CounterClearance;
+        float menuSide = room - UILanMenu.Breadth - UICornerPanel.PlateEnd - CounterClearance;
         var (least, most) = leftHanded ? (-menuSide, labelSide) : (-labelSide, menuSide);
         return Math.Min(Math.Max(middle, least), most);
     }

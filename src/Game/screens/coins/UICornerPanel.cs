@@ -8,24 +8,36 @@ public abstract class UICornerPanel : UIPanelBase
 {
     protected const float Reach = 320, PlateHeight = 76;
 
+    const float CornerHeight = 112;
+
+    /// <summary>The width of a counter's plate in its corner, which a box of the top bar there fits within.</summary>
+    public const float PlateWidth = Reach - 2 * Kit.Gap;
+
+    /// <summary>How far in from its corner a counter's plate reaches in landscape.</summary>
+    public const float PlateEnd = Reach - Kit.Gap;
+
     // The plate covers this many units in the time that a panel takes to open.
     const float Pace = 330;
 
     static readonly BoxStyle PlateStyle =
         Surfaces.Window with { Top = Palette.DeepFelt, Bottom = Palette.Night, ShadowBlur = 14, ShadowDrop = 4 };
 
+    readonly Vector2 ownCorner;
+    readonly float reach;
     readonly Slide slide;
     int references;
 
-    /// <param name="corner"><see cref="Anchors.TopLeft"/> or <see cref="Anchors.TopRight"/>.</param>
+    /// <param name="corner">
+    /// <see cref="Anchors.TopLeft"/> or <see cref="Anchors.TopRight"/> for the right hand; the left hand mirrors it, so
+    /// that each counter keeps the same side of the menu.
+    /// </param>
     /// <param name="reach">How far the corner reaches into the screen.</param>
     protected UICornerPanel(Vector2 corner, float reach = Reach)
     {
-        var away = new Vector2(corner == Anchors.TopLeft ? -reach : reach, 0);
-        Vector2 home() => new(BesideTheMenu(corner), 0);
-        slide = new Slide(() => away, home, startsShown: false)
+        (ownCorner, this.reach) = (corner, reach);
+        slide = new Slide(() => new Vector2(IsLeft ? -Breadth() : Breadth(), 0), () => new(BesideTheMenu(), 0), false)
         {
-            Seconds = () => UIPanel.aniTime * (Reach + MathF.Abs(home().X)) / Pace,
+            Seconds = () => UIPanel.aniTime * (Reach + MathF.Abs(BesideTheMenu())) / Pace,
             Ease = Ease.Linear,
         };
         slide.Arrived += isShown =>
@@ -33,7 +45,7 @@ public abstract class UICornerPanel : UIPanelBase
             if (!isShown)
                 OnSlidOut();
         };
-        Corner = Add(new Node().Sized(reach, 112).Dock(corner, away.X).With(slide));
+        Corner = Add(new Node().Sized(reach, CornerHeight).With(slide));
     }
 
     /// <summary>The part that slides: all that a player sees of the counter.</summary>
@@ -60,22 +72,38 @@ public abstract class UICornerPanel : UIPanelBase
         slide.Show(false);
     }
 
+    bool IsLeft => (ownCorner == Anchors.TopLeft) != DataManager.Instance.SettingLeftHandMode;
+
+    // In portrait a counter hides the whole of the top bar's plate in its corner rather than leave an end of it showing.
+    float Breadth() => AdaptiveController.Instance.IsLandscape
+        ? reach
+        : Math.Max(reach, UIManager.Instance.uiTopPanel.PlateEnd(reach - Kit.Gap) + Kit.Gap);
+
     // In the landscape layouts the menu stands along one side from the top, and the counter in that corner keeps
     // beside it rather than over its Settings button.
-    static float BesideTheMenu(Vector2 corner) => AdaptiveController.Instance.CurrentLayout switch
+    float BesideTheMenu() => AdaptiveController.Instance.CurrentLayout switch
     {
-        AdaptiveController.Landscape when corner == Anchors.TopRight => -UILanMenu.Breadth,
-        AdaptiveController.LandscapeLeftHand when corner == Anchors.TopLeft => UILanMenu.Breadth,
+        AdaptiveController.Landscape when !IsLeft => -UILanMenu.Breadth,
+        AdaptiveController.LandscapeLeftHand when IsLeft => UILanMenu.Breadth,
         _ => 0,
     };
 
-    /// <summary>The dark plate of a corner, with what is on it.</summary>
-    protected Box Plate(params Node[] content) =>
-        new Box(PlateStyle).Sized(Corner.Width - 2 * Kit.Gap, PlateHeight).With(content);
+    // The plate keeps to the middle of the corner, whatever its width there.
+    void Place()
+    {
+        Corner.Width = Breadth();
+        Corner.Dock(IsLeft ? Anchors.TopLeft : Anchors.TopRight);
+        slide.Place();
+    }
+
+    /// <summary>The dark plate of a corner, with what is on it. It stands level with the top bar, over which it slides.</summary>
+    protected Box Plate(params Node[] content) => new Box(PlateStyle)
+        .Strip(0.5f, PlateHeight, (CornerHeight - UITopPanel.BarHeight) / 2, Kit.Gap)
+        .With(content);
 
     protected virtual void OnSlidingIn() { }
 
-    protected override void OnStart() => AdaptiveController.Instance.Follow((_, _) => slide.Place());
+    protected override void OnStart() => AdaptiveController.Instance.Follow((_, _) => Place());
 
     protected virtual void OnSlidOut() => Alpha = 0;
 }

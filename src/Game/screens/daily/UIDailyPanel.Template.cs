@@ -33,7 +33,7 @@ public sealed partial class UIDailyPanel
         var days = new ToggleGroup();
         dayItems = [.. Enumerable.Range(0, Week * MostWeeks).Select(_ => new UIDayItem(days, UpdateChooseText))];
         scrollRect = new ScrollView(dayRect.With(dayItems));
-        gpsButtons = Kit.Row(92, rankingButton.Flexible(), achievementButton.Flexible());
+        gpsButtons = Kit.Row(92, rankingButton.Flexible(), achievementButton.Flexible()).With(new EvenText());
 
         var actions = new Stack(Axis.Vertical, 18).With(chooseText, playButton, gpsButtons);
         var window = Kit.WindowFrame().With(

@@ -19,6 +19,9 @@ public sealed class UIXpState : UICornerPanel
     readonly Label title = Kit.Value(28, FontFace.Bold, TextAlign.Left);
     int shownLevel;
 
+    /// <summary>How far in from its corner the gauge's plate reaches.</summary>
+    public const float GaugeEnd = Reach + TitleRoom - Kit.Gap;
+
     public UIXpState() : base(Anchors.TopLeft, Reach + TitleRoom)
     {
         title.Wrap = false;

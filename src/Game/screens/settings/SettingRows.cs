@@ -54,6 +54,7 @@ static class SettingRows
     public static Stack Captioned(Node picture, string key) =>
         new Stack(Axis.Vertical, 4).With(picture, Kit.Text(key, 30, FontFace.Bold));
 
-    static Stack EqualRow(float height, Button[] buttons) =>
-        new Stack(Axis.Horizontal, Kit.Gap * 2 / 3) { Height = height }.With(buttons.Select(each => each.Flexible()));
+    static Stack EqualRow(float height, Button[] buttons) => new Stack(Axis.Horizontal, Kit.Gap * 2 / 3) { Height = height }
+        .With(buttons.Select(each => each.Flexible()))
+        .With(new EvenText());
 }

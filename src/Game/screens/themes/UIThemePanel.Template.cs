@@ -31,8 +31,8 @@ public sealed partial class UIThemePanel
         backs.AddLast(ThemeItem.AddButton(addCardBack));
 
         (MenuToggles, MenuTogglesLan) = (Menu(), Menu());
-        menuToggles = Kit.Row(MenuHeight, MenuToggles).Strip(1, MenuHeight);
-        menuTogglesLan = new Stack(Axis.Vertical, Kit.Gap).With(MenuTogglesLan);
+        menuToggles = Kit.Row(MenuHeight, MenuToggles).Strip(1, MenuHeight).With(new EvenText());
+        menuTogglesLan = new Stack(Axis.Vertical, Kit.Gap).With(MenuTogglesLan).With(new EvenText());
         pages = new Box(Surfaces.Well).With(panels);
         window = Add(Kit.Window("主题", 0, 0, new Node().With(menuToggles, menuTogglesLan, pages)));
     }

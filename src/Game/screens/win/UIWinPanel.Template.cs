@@ -1,11 +1,12 @@
 namespace Spider;
 
-// Three blocks: the trophy, the results and the awards with the buttons. Portrait stacks them; landscape puts the
-// results beside the other two.
+// Four blocks: the title over the trophy, the awards, the results and the buttons. Portrait stacks them in that order;
+// landscape puts the results beside the others. The awards stand right under the trophy, so that the tip about them
+// covers only its picture.
 public sealed partial class UIWinPanel
 {
     const float ButtonOffset = 193.5f, BlockWidth = 748, PortraitWidth = 800;
-    const float NearSquare = 0.8f, NearSquareScale = 0.9f;
+    const float NearSquare = 0.8f, NearSquareScale = 0.9f, TrophyY = -120;
 
     readonly Node window = Kit.WindowFrame();
     readonly Node PointLight = new Rays(940) { Alpha = 0.6f };
@@ -28,28 +29,27 @@ public sealed partial class UIWinPanel
         var title = Kit.Text("你赢了！", 96, FontFace.Title).Tinted(Palette.LightBrass);
         (title.Wrap, title.Shadow, X10Logo.Angle) = (false, Palette.Shadow, 12);
         var hero = new Node().With(
-            trophy.At(0, 70),
-            particleSystems[1].At(0, 70),
-            title.Sized(BlockWidth, 130).At(0, -186),
-            go_newRecord.At(0, -284),
-            X10Logo.At(236, -20),
-            particleSystems[2].At(0, 70));
+            trophy.At(0, TrophyY),
+            particleSystems[1].At(0, TrophyY),
+            title.Sized(BlockWidth, 130).At(0, 195),
+            go_newRecord.At(0, 100),
+            X10Logo.At(236, TrophyY - 90),
+            particleSystems[2].At(0, TrophyY));
 
         videoButton.Sized(closeButton.Width, closeButton.Height).At(ButtonOffset, 0).With(
             Kit.Icon("video", 60).At(-92, 0),
             vbtnX10.At(42, 0));
-        var footer = new Node().With(
-            new Node().At(0, -72).With([.. buttonLight, closeButton, videoButton]),
-            Awards(withExperience).At(0, 66));
+        var buttons = new Node().With([.. buttonLight, closeButton, videoButton]);
 
         Add(particleSystems[0]);
         Add(window.With(
             Kit.InsideRim(new Node().With(Kit.Halo(900), PointLight, Place((0, 668), 0.9f, (-392, 255)))),
             results.With(new AdaptiveElement(
-                AdaptiveElement.Portrait(PortraitWidth, WinResults.ListHeight, 0, -146),
+                AdaptiveElement.Portrait(PortraitWidth, WinResults.ListHeight, 0, -281),
                 AdaptiveElement.Landscape(720, WinResults.ListHeight, 412, 0))),
-            hero.With(Place((0, 604), 0.9f, (-392, 185))),
-            footer.With(Place((0, -716), PortraitWidth / BlockWidth, (-392, -300)))));
+            hero.With(Place((0, 604), 0.9f, (-392, 145))),
+            new Node().With(Awards(withExperience), Place((0, 250), PortraitWidth / BlockWidth, (-392, -234))),
+            buttons.With(Place((0, -793), PortraitWidth / BlockWidth, (-392, -372)))));
     }
 
     void OnLayoutChange(int layout, float scale)
@@ -60,8 +60,8 @@ public sealed partial class UIWinPanel
         window.Y = isPortrait ? -55 : -45;
         window.Scale = new Vector3(isPortrait && Screen.Aspect > NearSquare ? NearSquareScale : 1);
 
-        // The tips must not cover the trophy's words.
-        tipsCg.PointDown(isPortrait ? -1 : 1);
+        // Reaching in from the help button at the row's end, the tip stands over the trophy.
+        tipsCg.PointDown(-1);
     }
 
     Stack Awards(bool withExperience)
