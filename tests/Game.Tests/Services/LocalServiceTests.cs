@@ -103,6 +103,25 @@ public class LocalServiceTests
         Assert.Equal(2, game.Log.Count(entry => entry.Text.Contains("games.json cannot be written")));
     }
 
+    // The first start's guide has its buttons where the notice stands: the player hears of it once back at the table.
+    [Fact]
+    public void TheNoticeOfAFailedSaveWaitsUntilNoPanelIsUp()
+    {
+        using var game = GameHarness.Start();
+        var notice = Localizer.GetString("无法保存进度，正在重试");
+        game.Open(UIPanelType.noviceguide);
+        Directory.CreateDirectory(Path.Combine(game.DataFolder, "games.json.tmp"));
+        GPSManager.Instance.ReportTotalCrowns(1);
+
+        game.Wait(1);
+        Assert.True(game.Scene.Edges.Unsaved.Names is ["games.json"]);
+        Assert.DoesNotContain(notice, game.Texts);
+
+        game.UI.CloseAll();
+        game.Wait(0.1f);
+        Assert.Contains(notice, game.Texts);
+    }
+
     sealed class WatchedNetwork : HttpMessageHandler
     {
         public ConcurrentQueue<string> Addresses { get; } = new();

@@ -31,10 +31,11 @@ public sealed partial class GameController
     }
 
     // The writers keep trying by themselves. The player hears once of each spell of failures, and nothing when it ends.
+    // A panel that is up, such as the first start's guide, has its buttons where the notice would stand: it waits.
     void TellOfFailedSaves()
     {
         var spells = Scene.Edges.Unsaved.Spells;
-        if (spells == toldSpells || !IsStarted || HasSsplash)
+        if (spells == toldSpells || !IsStarted || HasSsplash || UI.WhetherWindowDisplay)
             return;
         toldSpells = spells;
         UI.ShowMessage(Localizer.GetString(CannotSave), CannotSaveTime);
