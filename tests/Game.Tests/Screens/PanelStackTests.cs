@@ -103,19 +103,27 @@ public class PanelStackTests
         Assert.DoesNotContain("second", game.Texts);
     }
 
+    // The banner lifts the wand and its tip, and the toast with them.
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void AToastStaysClearOfTheWandAndItsTip(bool leftHanded)
+    [InlineData(false, false)]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    [InlineData(true, true)]
+    public void AToastStaysClearOfTheWandAndItsTip(bool leftHanded, bool banner)
     {
         // The shop's video gives a wand and says so, as the wand button first shows with its tip.
-        using var game = GameHarness.Restore(Deals.MidGame, new HarnessOptions { Locale = "ru-RU" });
+        using var game = GameHarness.Restore(Deals.MidGame, new HarnessOptions
+        {
+            Locale = "ru-RU",
+            Settings = new() { AdFormats = banner ? [AdFormat.Rewarded, AdFormat.Banner] : [AdFormat.Rewarded] },
+        });
         game.Data.SettingLeftHandMode = leftHanded;
         game.UI.uIMagicButton.Show(true);
         game.UI.ShowMessage(Localizer.GetString("游戏难度设置将在下次开始新游戏时生效"));
-        foreach (var (width, height) in new[] { (450, 800), (800, 800), (1280, 720), (1024, 768) })
+        foreach (var (width, height) in new[] { (450, 800), (800, 800), (1280, 720), (1024, 768), (1920, 1080) })
         {
             game.Reshape(width, height);
+            game.Step();
             var toast = game.UI.All<UIMessage>().Single().WorldBounds;
             var wand = game.UI.All<Node>().Where(node => node is Button { Name: "magic" } or TipBubble && node.IsVisible);
             Assert.Equal(2, wand.Count());

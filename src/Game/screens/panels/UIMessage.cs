@@ -36,8 +36,10 @@ public sealed class UIMessage : Engine.Stack
 
     void Place()
     {
-        var floors = UIManager.Instance.WhetherWindowDisplay ? UnderPanels : OverTable;
-        this.Dock(Anchors.Bottom, 0, AdaptiveController.Instance.IsLandscape ? floors.Y : floors.X);
+        // Over the table the banner lifts the wand and its tip, so it lifts the toast as well.
+        var ui = UIManager.Instance;
+        var (floors, banner) = ui.WhetherWindowDisplay ? (UnderPanels, 0) : (OverTable, ui.BannerHeight);
+        this.Dock(Anchors.Bottom, 0, (AdaptiveController.Instance.IsLandscape ? floors.Y : floors.X) + banner);
     }
 
     IEnumerator Fade()
