@@ -9,7 +9,7 @@ namespace Spider.Desktop;
 /// </summary>
 sealed class QuitSignals : IDisposable
 {
-    /// <summary>Far longer than a quit takes, even on a loaded machine, and well within a session's patience.</summary>
+    /// <summary>Far longer than a quit takes, even on a loaded machine, and short enough for whoever sent the signal.</summary>
     static readonly TimeSpan LongestQuit = TimeSpan.FromSeconds(10);
 
     readonly PosixSignalRegistration[] registrations;
