@@ -100,7 +100,8 @@ public class ReminderRetryTests
 
     /// <summary>
     /// The system, the failing stand-ins for its programs that are on the search path, and how many start in the first
-    /// day: each reminder that falls due is tried once with each program, and again with the next that falls due.
+    /// day: each reminder that falls due is tried once with each program, and again with the next that falls due. Where
+    /// the game shows no notifications, nothing starts and nothing is said.
     /// </summary>
     public static TheoryData<string, string, int> Systems => new()
     {
@@ -128,8 +129,20 @@ public class ReminderRetryTests
         reminders.Until(24);
 
         Assert.Equal(started, File.Exists(log) ? File.ReadAllLines(log).Length : 0);
-        Assert.Single(reminders.Warnings);
+        Assert.Equal(system == "windows" ? 0 : 1, reminders.Warnings.Count);
         Assert.Equal(["evening", "morning"], reminders.DueTitles());
+    }
+
+    [Fact]
+    public void DeliveryWhereTheGameShowsNoNotificationsSaysSoAndStartsNothing()
+    {
+        using var reminders = new Booked([("morning", 8, "m", Daily)]);
+        var booked = File.ReadAllText(reminders.Folder.PathOf("reminders.json"));
+
+        var refusal = Assert.Throws<FatalException>(() => ReminderDelivery.Run(
+            reminders.Folder.Root, new DesktopNotifier(reminders.Folder.Root, OSPlatform.Windows), TimeProvider.System));
+        Assert.Equal("This system shows no notifications from the game, so it has no reminders to deliver.", refusal.Message);
+        Assert.Equal(booked, File.ReadAllText(reminders.Folder.PathOf("reminders.json")));
     }
 
     static DateTimeOffset At(double hour) => new(Day.AddHours(hour), TimeSpan.Zero);

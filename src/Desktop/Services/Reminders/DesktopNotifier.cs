@@ -9,6 +9,9 @@ public interface INotifier
 {
     /// <summary>Shows a notification now, which may take a moment. False when it could not.</summary>
     bool Show(string title, string message);
+
+    /// <summary>False on a system where the game shows no notifications at all, so that a failure is no news.</summary>
+    bool IsSupported => true;
 }
 
 /// <summary>
@@ -33,6 +36,8 @@ sealed class DesktopNotifier(string searchPath, OSPlatform system) : INotifier
         OperatingSystem.IsWindows() ? OSPlatform.Windows
         : OperatingSystem.IsMacOS() ? OSPlatform.OSX
         : OSPlatform.Linux;
+
+    public bool IsSupported => system != OSPlatform.Windows;
 
     /// <summary>False, having started nothing, when none of the programs is there.</summary>
     public bool Show(string title, string message) =>

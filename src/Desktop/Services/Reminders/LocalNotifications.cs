@@ -85,7 +85,7 @@ sealed class LocalNotifications : INotificationCenter, IDisposable
         waiting.UnionWith(schedule.Reminders.Where(reminder => reminder.Due <= now));
         if (shown > 0)
             isFailing = false;
-        if (failed == 0 || isFailing)
+        if (failed == 0 || isFailing || !notifier.IsSupported)
             return;
         isFailing = true;
         warn("A reminder could not be shown: no notification service answers. What was not shown stays due, and is "

@@ -6,6 +6,8 @@ public static class ReminderDelivery
     /// <summary>Shows what is due. What could not be shown stays due, for the next try; what was shown does not.</summary>
     public static void Run(string dataFolder, INotifier notifier, TimeProvider clock)
     {
+        if (!notifier.IsSupported)
+            throw new FatalException("This system shows no notifications from the game, so it has no reminders to deliver.");
         var file = new ReminderFile(dataFolder, Console.Error.WriteLine);
         if (!file.Exists)
             return;
