@@ -21,8 +21,9 @@ public sealed class StateFileTests : IDisposable
         var path = data.PathOf("games.json");
         StrangeFile.Make(kind, path, outside.Root);
         var warnings = new List<string>();
+        var file = new StateFile<GamesRecord>(path, ServiceJson.Default.GamesRecord, warnings.Add);
 
-        var record = StrangeFile.InTime(() => new StateFile<GamesRecord>(path, ServiceJson.Default.GamesRecord, warnings.Add).Load());
+        var record = StrangeFile.InTime(file.Load);
 
         Assert.NotNull(record);
         Assert.Equal([$"{path} was damaged, and is kept as {path}.damaged."], warnings);
