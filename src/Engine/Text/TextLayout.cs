@@ -28,7 +28,7 @@ public sealed class TextLayout : IDisposable
     readonly float alignment;
     readonly ShapedText shaped;
     readonly List<TextLine> lines;
-    readonly List<(SKTextBlob Blob, SKColor? Color, float LineWidth, SKRect Ink)> pieces = [];
+    readonly List<(SKTextBlob Blob, SKColor? Color, float LineWidth)> pieces = [];
     readonly List<Place> places = new(MostPlaces);
 
     TextLayout(ShapedText shaped, TextAlign align, float size, float maxWidth, bool truncated = false)
@@ -140,7 +140,7 @@ public sealed class TextLayout : IDisposable
     {
         NotePlace(canvas.TotalMatrix, left + width * alignment, top);
         var ink = paint.Color;
-        foreach (var (blob, color, lineWidth, _) in pieces)
+        foreach (var (blob, color, lineWidth) in pieces)
         {
             if (color is { } tagged)
                 paint.Color = tagged.WithAlpha((byte)(tagged.Alpha * ink.Alpha / byte.MaxValue));
@@ -152,13 +152,21 @@ public sealed class TextLayout : IDisposable
 
     /// <summary>
     /// Where the glyphs' own outlines fall when drawn as <see cref="Draw"/> would: marks and descenders may pass the
-    /// lines' box, and blanks have none. Empty when nothing would be seen.
+    /// lines' box, and blanks have none. Empty when nothing would be seen. Worked out anew at each call, as only checks
+    /// of a layout ask for it.
     /// </summary>
     public SKRect Ink(float left, float top, float width)
     {
         var ink = SKRect.Empty;
-        foreach (var (_, _, lineWidth, own) in pieces)
-            ink = Union(ink, Moved(own, left + (width - lineWidth) * alignment, top));
+        foreach (var (run, line, ids, points) in PlacedRuns())
+        {
+            using var font = run.Font.AtSize(FontSize * run.Span.Scale);
+            var outlines = new SKRect[ids.Count];
+            font.GetGlyphWidths(CollectionsMarshal.AsSpan(ids), [], outlines);
+            float x = left + (width - line.Width * FontSize) * alignment;
+            for (int i = 0; i < outlines.Length; i++)
+                ink = Union(ink, Moved(outlines[i], x + points[i].X, top + points[i].Y));
+        }
         return ink;
     }
 
@@ -203,6 +211,18 @@ public sealed class TextLayout : IDisposable
     void BuildPieces()
     {
         using var builder = new SKTextBlobBuilder();
+        foreach (var (run, line, ids, points) in PlacedRuns())
+        {
+            using var font = run.Font.AtSize(FontSize * run.Span.Scale);
+            builder.AddPositionedRun(CollectionsMarshal.AsSpan(ids), font, CollectionsMarshal.AsSpan(points));
+            if (builder.Build() is { } blob)
+                pieces.Add((blob, run.Span.Color, line.Width * FontSize));
+        }
+    }
+
+    /// <summary>Each line's runs with their glyphs placed as they are drawn. The lists are reused from run to run.</summary>
+    IEnumerable<(GlyphRun Run, TextLine Line, List<ushort> Ids, List<SKPoint> Points)> PlacedRuns()
+    {
         var ids = new List<ushort>();
         var points = new List<SKPoint>();
         var top = 0f;
@@ -226,24 +246,10 @@ public sealed class TextLayout : IDisposable
                     pen.X += glyph.Advance;
                 }
 
-                if (ids.Count == 0)
-                    continue;
-                using var font = run.Font.AtSize(FontSize * run.Span.Scale);
-                builder.AddPositionedRun(CollectionsMarshal.AsSpan(ids), font, CollectionsMarshal.AsSpan(points));
-                if (builder.Build() is { } blob)
-                    pieces.Add((blob, run.Span.Color, line.Width * FontSize, Ink(font, ids, points)));
+                if (ids.Count > 0)
+                    yield return (run, line, ids, points);
             }
         }
-    }
-
-    static SKRect Ink(SKFont font, List<ushort> ids, List<SKPoint> points)
-    {
-        var outlines = new SKRect[ids.Count];
-        font.GetGlyphWidths(CollectionsMarshal.AsSpan(ids), [], outlines);
-        var ink = SKRect.Empty;
-        for (int i = 0; i < outlines.Length; i++)
-            ink = Union(ink, Moved(outlines[i], points[i].X, points[i].Y));
-        return ink;
     }
 
     // A blank has an empty outline, which marks no place.
