@@ -35,8 +35,7 @@ public sealed class UITopPanel : Node
     /// </summary>
     public float PlateEnd(float within)
     {
-        var plates = layoutGroup.Children.Where(plate => plate.Active).ToList();
-        float start = (Width - plates.Sum(plate => plate.Width) - (plates.Count - 1) * layoutGroup.Spacing) / 2;
+        var (plates, start) = Plates();
         return start < within ? start + plates[0].Width : 0;
     }
 
@@ -87,12 +86,18 @@ public sealed class UITopPanel : Node
     {
         var columns = Game.Instance.ghs;
         float middle = (ToLocal(columns[0].WorldPosition).X + ToLocal(columns[^1].WorldPosition).X) / 2;
-        var plates = layoutGroup.Children.Where(plate => plate.Active).ToList();
-        float room = (Width - plates.Sum(plate => plate.Width) - (plates.Count - 1) * layoutGroup.Spacing) / 2;
+        float room = Plates().Room;
         float labelSide = room - UIXpState.GaugeEnd - CounterClearance;
         float menuSide = room - UILanMenu.Breadth - UICornerPanel.PlateEnd - CounterClearance;
         var (least, most) = leftHanded ? (-menuSide, labelSide) : (-labelSide, menuSide);
         return Math.Min(Math.Max(middle, least), most);
+    }
+
+    // The plates that show, and the room on either side of them when they stand in the bar's middle.
+    (List<Node> Plates, float Room) Plates()
+    {
+        var plates = layoutGroup.Children.Where(plate => plate.Active).ToList();
+        return (plates, (Width - plates.Sum(plate => plate.Width) - (plates.Count - 1) * layoutGroup.Spacing) / 2);
     }
 
     static Label Counter(float? redrawMargin = null) => new("", 33)
