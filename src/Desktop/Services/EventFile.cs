@@ -1,5 +1,6 @@
 using System.Buffers;
 using System.Text.Json;
+using Microsoft.Win32.SafeHandles;
 
 namespace Spider.Desktop;
 
@@ -11,6 +12,11 @@ public sealed class EventFile(string path, TimeProvider clock, IWorker writer) :
     const byte LineEnd = (byte)'\n';
 
     bool isChecked;
+
+    /// <summary>Writes bytes at an offset of the file: what a full disk can stop part way.</summary>
+    internal delegate void WriteAt(SafeFileHandle file, ReadOnlySpan<byte> bytes, long offset);
+
+    internal WriteAt WriteBytes { get; init; } = RandomAccess.Write;
 
     /// <summary>Any thread may call this. It does not wait for the disk.</summary>
     public void Append(string service, string name, IReadOnlyList<(string Name, string Value)> parameters)
@@ -57,12 +63,12 @@ public sealed class EventFile(string path, TimeProvider clock, IWorker writer) :
     }
 
     // A write that fails part way, as on a full disk, takes back what it wrote: the next line would follow a torn one.
-    static void AppendWhole(FileStream events, ReadOnlySpan<byte> line)
+    void AppendWhole(FileStream events, ReadOnlySpan<byte> line)
     {
         var end = RandomAccess.GetLength(events.SafeFileHandle);
         try
         {
-            RandomAccess.Write(events.SafeFileHandle, line, end);
+            WriteBytes(events.SafeFileHandle, line, end);
         }
         catch (IOException)
         {
