@@ -73,6 +73,26 @@ public sealed class BadInputTests(VirtualDisplay display) : IClassFixture<Virtua
             AssertRefuses(new GameProcess(display, folder.PathOf($"{start}"), ["--settings", settings]), "supportEmail"));
     }
 
+    /// <summary>
+    /// What can refuse the start is asked before anything starts loading, so a refusal ends a program that runs no
+    /// other thread than the one that waits for signals, which is taken first of all.
+    /// </summary>
+    [Theory]
+    [InlineData("data", "supportEmail")]
+    [InlineData("file/data", "cannot be written")]
+    public void ARefusedStartHasStartedNoThreadWhenItSaysWhy(string dataFolder, string named)
+    {
+        const string SignalThread = ".NET SigHandler";
+        var (settings, record) = (folder.PathOf("settings.json"), folder.PathOf("threads"));
+        File.WriteAllText(settings, """{ "supportEmail": "a@b@example.org" }""");
+        File.WriteAllText(folder.PathOf("file"), "");
+
+        var game = new GameProcess(
+            display, folder.PathOf(dataFolder), ["--settings", settings], ThreadsAtFirstError.Environment(record));
+        AssertRefuses(game, named);
+        Assert.DoesNotContain(File.ReadAllLines(record), name => name != SignalThread);
+    }
+
     static void AssertRefuses(GameProcess game, string named)
     {
         using (game)
