@@ -107,9 +107,11 @@ public sealed class WindowTests(VirtualDisplay display) : IClassFixture<VirtualD
     public void APipePutAtTheLogWhileTheGameRunsHoldsUpNothing()
     {
         using var game = StartTall(display, out var window);
-        var log = folder.PathOf("game.log");
-        File.Delete(log);
-        StrangeFile.Make("pipe", log, folder.Root);
+        var (log, pipe) = (folder.PathOf("game.log"), folder.PathOf("pipe"));
+        StrangeFile.Make("pipe", pipe, folder.Root);
+
+        // In one step, so that a line that the game logs meanwhile finds either the old log or the pipe.
+        File.Move(pipe, log, overwrite: true);
 
         // The quit that follows logs the window's end, which reaches the pipe's name first.
         window.Destroy();
