@@ -1,5 +1,5 @@
 using System.Collections.Concurrent;
-using System.Diagnostics;
+using Microsoft.Extensions.Time.Testing;
 using Spider.Desktop;
 
 namespace Spider.Tests;
@@ -98,21 +98,36 @@ public sealed class AdBridgeTests
     }
 
     [Fact]
-    public void AnAdThatHasClaimedItsRequestIsAnsweredYesWithinTheBound()
+    public void AnAdThatHasClaimedItsRequestIsAnsweredYesWhenTheBoundEnds()
     {
-        var bound = TimeSpan.FromSeconds(1);
-        using var bridge = new Bridge(expectsUpdate: true, bound: bound);
+        // Longer than a test waits, so that only the clock's own bound can end the request in time.
+        var (bound, clock) = (Bridge.Patience * 2, new FakeTimeProvider());
+        using var bridge = new Bridge(expectsUpdate: true, bound: bound, clock: clock);
+        using var claimed = new ManualResetEventSlim();
         using var gate = new ManualResetEventSlim();
         bridge.AwaitStart();
         bridge.Client.LoadRewardVideo();
 
-        // The ad has claimed its request, and the SDK is still putting it up after the bound has passed.
-        bridge.OnShow = gate.Wait;
-        var held = Stopwatch.StartNew();
-        Assert.True(bridge.Client.ShowRewardAd());
-        Assert.True(held.Elapsed < bound * 1.5, $"The request held the frame for {held.Elapsed.TotalSeconds:0.00} s");
+        // The ad has claimed its request, and the SDK is still putting it up when the bound ends, and after.
+        bridge.OnShow = () =>
+        {
+            claimed.Set();
+            gate.Wait();
+        };
+        try
+        {
+            using var answers = new BlockingCollection<bool>();
+            _ = Task.Run(() => answers.Add(bridge.Client.ShowRewardAd()));
+            Assert.True(claimed.Wait(Bridge.Patience));
+            clock.Advance(bound);
+            Assert.True(answers.TryTake(out bool shows, Bridge.Patience), "The request held the frame past its bound.");
+            Assert.True(shows);
+        }
+        finally
+        {
+            gate.Set();
+        }
 
-        gate.Set();
         bridge.Until(() => bridge.ScreensShown == 1);
     }
 
@@ -140,7 +155,8 @@ public sealed class AdBridgeTests
 
         volatile int screensShown;
 
-        public Bridge(bool expectsUpdate = false, IWorker? configuration = null, TimeSpan? bound = null)
+        public Bridge(
+            bool expectsUpdate = false, IWorker? configuration = null, TimeSpan? bound = null, TimeProvider? clock = null)
         {
             var settings = expectsUpdate ? AdPlay.Remote(("interst", "1")) : new Settings();
             var workers = AdSdkWorkers.Threads();
@@ -150,7 +166,11 @@ public sealed class AdBridgeTests
 
             // Nothing pumps this worker, so no file is written.
             var analytics = new LocalAnalytics("", settings, TimeProvider.System, new PumpedWorker());
-            Client = new ConfigUtilityClient(Sdk, analytics, new Settings()) { RequestBound = bound ?? Patience };
+            Client = new ConfigUtilityClient(Sdk, analytics, new Settings())
+            {
+                RequestBound = bound ?? Patience,
+                Clock = clock ?? TimeProvider.System,
+            };
             Client.initialize(Scene.Root, () => Starts++);
         }
 

@@ -8,6 +8,9 @@ public sealed partial class ConfigUtilityClient
     /// <summary>The longest that a blocking request holds the frame.</summary>
     public TimeSpan RequestBound { get; init; } = TimeSpan.FromMilliseconds(500);
 
+    /// <summary>What measures the bound.</summary>
+    public TimeProvider Clock { get; init; } = TimeProvider.System;
+
     IFullScreenAd? Rewarded => adCreatingFinished ? admanager.Rewarded : null;
 
     public override void UpdateOrientation(int targetOri) => Post(() =>
@@ -120,8 +123,13 @@ public sealed partial class ConfigUtilityClient
 
     bool Ask<T>(T? ad, Func<T, Func<bool>, bool> call) where T : class
     {
+        // The bound covers the whole request, from before it is sent.
+        using var boundEnds = new CancellationTokenSource();
+        var bound = Task.Delay(RequestBound, Clock, boundEnds.Token);
         var request = Send(ad, call);
-        if (request.Answer.Wait(RequestBound))
+        Task.WaitAny(request.Answer, bound);
+        boundEnds.Cancel();
+        if (request.Answer.IsCompleted)
             return request.Answer.Result;
 
         // An ad that has claimed it is going on screen, so the answer is yes without waiting for the SDK to say so: the
