@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Spider.Engine.Tests;
 
-/// <summary>A small file may hold a picture of many pixels: the game's own pictures are read within its bound.</summary>
+/// <summary>A small file may hold a picture of many pixels: the game's own are read within their bound.</summary>
 public sealed class PictureFileTests : IDisposable
 {
     const int Bound = PictureFile.StoredSide, LossyError = 8;
@@ -11,7 +11,7 @@ public sealed class PictureFileTests : IDisposable
 
     public void Dispose() => folder.Dispose();
 
-    /// <summary>A picture of a format and size, and the size that it is read at within the bound: none for damaged.</summary>
+    /// <summary>A picture of a format and a size, and the size it is read at: none if it is damaged.</summary>
     [Theory]
     [InlineData("Png", Bound, 8, Bound, 8)]
     [InlineData("Png", Bound + 1, 8, null, null)]

@@ -13,7 +13,7 @@ public static class PictureFile
     const int ScaleTries = 16;
     const float ScaleStep = 0.9f;
 
-    /// <summary>The most pixels on the longer side of the copies that the game stores of the player's pictures.</summary>
+    /// <summary>The most pixels on the longer side of the game's stored copies of the player's pictures.</summary>
     public const int StoredSide = 3840;
 
     /// <summary>

@@ -84,7 +84,8 @@ sealed class LocalNotifications : INotificationCenter, IDisposable
         lock (owed)
         {
             if (owed.Count > 0 && file.Pending.Save(new PendingChanges { Changes = [.. owed] }))
-                warn("The reminders could not be reached before the quit. What the game booked is kept for the next start.");
+                warn("The reminders could not be reached before the quit. "
+                    + "What the game booked is kept for the next start.");
         }
     }
 
@@ -184,7 +185,7 @@ sealed class LocalNotifications : INotificationCenter, IDisposable
         }
     });
 
-    /// <summary>Forgets the first of what is owed, which is now stored, and the record kept of it for the next start.</summary>
+    /// <summary>Forgets the first of what is owed, now stored, and the record kept of it for the next start.</summary>
     void StrikeOff(int stored)
     {
         isUnreachable = false;

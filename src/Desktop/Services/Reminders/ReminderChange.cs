@@ -1,6 +1,6 @@
 namespace Spider.Desktop;
 
-/// <summary>One thing that the game asked of the schedule: to book a reminder, to cancel one of an id, or all.</summary>
+/// <summary>One thing that the game asked of the schedule: to book a reminder, to cancel one, or all.</summary>
 sealed record ReminderChange(Reminder? Book = null, int? Cancel = null, bool CancelAll = false)
 {
     /// <summary>
