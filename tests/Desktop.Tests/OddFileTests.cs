@@ -16,6 +16,9 @@ public sealed class OddFileTests(VirtualDisplay display) : IClassFixture<Virtual
         .. new[] { "win1", "win2", "win4", "random1", "random2", "random4" }.Select(list => $"Board/{list}.board"),
     ];
 
+    // Read at the start, and then gone, as there is nothing in it to keep.
+    const string ReadAndRemoved = "reminders.pending.json";
+
     // A start usually peaks near a quarter of this; a file read without end takes gigabytes.
     const long MostKilobytes = 1 << 20;
 
@@ -35,7 +38,7 @@ public sealed class OddFileTests(VirtualDisplay display) : IClassFixture<Virtual
     public void NothingButAFileOfItsOwnIsWaitedOnOrWrittenThrough(string kind, string named)
     {
         Directory.CreateDirectory(data.PathOf("Board"));
-        foreach (var name in WrittenInPlace.Concat(Read))
+        foreach (var name in WrittenInPlace.Concat(Read).Append(ReadAndRemoved))
             StrangeFile.Make(kind, data.PathOf(name), outside.Root);
         var before = Snapshot(outside.Root);
 
@@ -51,6 +54,7 @@ public sealed class OddFileTests(VirtualDisplay display) : IClassFixture<Virtual
         Assert.All(WrittenInPlace, name => Assert.Single(log, line => line.EndsWith(
             $"{name} was {named}, and is now a file of its own.", StringComparison.Ordinal)));
         Assert.All(WrittenInPlace.Concat(Read), name => Assert.True(OwnFile.IsOwn(data.PathOf(name)), name));
+        Assert.False(Path.Exists(data.PathOf(ReadAndRemoved)));
     }
 
     [Fact]

@@ -151,4 +151,18 @@ public sealed class OwnFileTests : IDisposable
         File.WriteAllBytes(Name, new byte[Bound]);
         Assert.Equal(Bound, OwnFile.Read(Name, Bound).Length);
     }
+
+    [Fact]
+    public void ALargeFileCostsItsSizeOnce()
+    {
+        const int Size = 32 << 20, Besides = 64 << 10;
+        File.WriteAllBytes(Name, new byte[Size]);
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        var bytes = OwnFile.Read(Name, 2 * Size);
+        long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.Equal(Size, bytes.Length);
+        Assert.InRange(allocated, Size, Size + Besides);
+    }
 }

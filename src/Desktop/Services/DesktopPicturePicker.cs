@@ -10,7 +10,7 @@ public sealed class DesktopPicturePicker(Func<string, string, Task<string?>> cho
     const int Quality = 92;
 
     // The window may grow after the pick, so more detail is kept than was asked for, when the picture has it.
-    const float MostDetail = 3, LongestSide = 3840;
+    const float MostDetail = 3, LongestSide = PictureFile.StoredSide;
 
     // What shows through a picture's transparent parts.
     static readonly SKColor Backing = Palette.Felt.ToSkia();

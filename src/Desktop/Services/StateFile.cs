@@ -42,7 +42,17 @@ sealed class StateFile<T>(
         return new T();
     }
 
-    public void Save(T state) => _ = Write(JsonSerializer.SerializeToUtf8Bytes(state, shape));
+    /// <summary>Writes the state, and says whether it reached the disk.</summary>
+    public bool Save(T state) => Write(JsonSerializer.SerializeToUtf8Bytes(state, shape));
+
+    /// <summary>Removes the file, for a state that is better not there at all than there and empty.</summary>
+    public void Delete() => tries.Try(
+        () =>
+        {
+            if (File.Exists(path))
+                File.Delete(path);
+        },
+        reason => $"{path} cannot be removed: {reason}");
 
     /// <summary>
     /// Takes the state as it is now, and leaves the wait for the disk to the writer, which tries again until this state
@@ -111,5 +121,6 @@ sealed class StateFile<T>(
     WriteIndented = true)]
 [JsonSerializable(typeof(GamesRecord))]
 [JsonSerializable(typeof(ReminderSchedule))]
+[JsonSerializable(typeof(PendingChanges))]
 [JsonSerializable(typeof(UpdateState))]
 sealed partial class ServiceJson : JsonSerializerContext;

@@ -10,6 +10,10 @@ public sealed class LogFile : IDisposable
     const int SizeLimit = 1 << 20;
     const int LongestBacklog = 1000;
 
+    // Far longer than any line that the game means to write, such as a stack or a server's reply. A value read from a
+    // file or a server may be of any length, and a line is kept whole within one log, so a longer text is cut.
+    const int LongestText = 16 << 10;
+
     readonly BlockingCollection<(DateTime Time, LogEntry Entry)> lines = new(LongestBacklog);
     readonly string path;
     readonly Thread thread;
@@ -44,18 +48,20 @@ public sealed class LogFile : IDisposable
 
     void Run()
     {
-        var written = SizeLimit;
+        // The log of the last run is kept as the older one at the first line.
+        long written = SizeLimit;
         foreach (var (time, (level, text, _)) in lines.GetConsumingEnumerable())
         {
             try
             {
-                if (written >= SizeLimit)
+                var line = Line(time, level, Cut(text));
+                if (written + Encoding.UTF8.GetByteCount(line) > SizeLimit)
                 {
                     written = 0;
                     KeepAsOld();
                 }
 
-                written += Append(Line(time, level, text));
+                written = Append(line);
             }
             catch (Exception error) when (AtomicFile.IsFileError(error))
             {
@@ -71,13 +77,23 @@ public sealed class LogFile : IDisposable
             File.Move(path, path + ".old", overwrite: true);
     }
 
-    int Append(string line)
+    /// <summary>Adds the line, and answers the log's size after it.</summary>
+    long Append(string line)
     {
         using var file = OwnFile.OpenInPlace(
             path, locked: false, warning => line += Line(DateTime.UtcNow, LogLevel.Warning, warning));
         file.Seek(0, SeekOrigin.End);
         file.Write(Encoding.UTF8.GetBytes(line));
-        return line.Length;
+        return file.Position;
+    }
+
+    static string Cut(string text)
+    {
+        if (text.Length <= LongestText)
+            return text;
+        int kept = char.IsHighSurrogate(text[LongestText - 1]) ? LongestText - 1 : LongestText;
+        return string.Create(
+            CultureInfo.InvariantCulture, $"{text.AsSpan(0, kept)}… [cut: {text.Length - kept:N0} more characters]");
     }
 
     static string Line(DateTime time, LogLevel level, string text) =>

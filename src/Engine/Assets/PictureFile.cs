@@ -9,11 +9,22 @@ public static class PictureFile
     const int MostBytes = 100 << 20;
     const long MostPixels = 80_000_000;
 
+    // A format that decodes smaller does so in steps, such as eighths: this many smaller steps are asked for at most.
+    const int ScaleTries = 16;
+    const float ScaleStep = 0.9f;
+
+    /// <summary>The most pixels on the longer side of the game's stored copies of the player's pictures.</summary>
+    public const int StoredSide = 3840;
+
     /// <summary>
     /// A PNG, JPEG or WebP picture, upright by its EXIF tag. The caller disposes it; any thread may call this.
     /// </summary>
+    /// <param name="longestSide">
+    /// The most pixels that it may have on its longer side: a larger picture is decoded smaller where its format allows
+    /// that, and otherwise counts as damaged. A small file may hold a picture whose pixels take gigabytes.
+    /// </param>
     /// <exception cref="IOException">It is unreadable, no such picture, damaged or too large.</exception>
-    public static SKImage Read(string path)
+    public static SKImage Read(string path, int longestSide = int.MaxValue)
     {
         // Pipes and devices are refused, and reading one might never end.
         var bytes = OwnFile.Read(path, MostBytes);
@@ -24,13 +35,18 @@ public static class PictureFile
         using var codec = SKCodec.Create(data);
         if (codec?.EncodedFormat is not (Png or Jpeg or Webp))
             throw new IOException($"{path} is not a PNG, JPEG or WebP picture.");
-        if ((long)codec.Info.Width * codec.Info.Height > MostPixels)
+        var size = codec.Info.Size;
+        if (Longer(size) > longestSide)
+        {
+            size = Within(codec, longestSide)
+                ?? throw new IOException($"{path} is larger than {longestSide} pixels on its longer side.");
+        }
+        if ((long)size.Width * size.Height > MostPixels)
             throw new IOException($"{path} has too many pixels.");
 
         using var colors = SKColorSpace.CreateSrgb();
         using var bitmap = new SKBitmap();
-        var info = new SKImageInfo(
-            codec.Info.Width, codec.Info.Height, SKImageInfo.PlatformColorType, SKAlphaType.Premul, colors);
+        var info = new SKImageInfo(size.Width, size.Height, SKImageInfo.PlatformColorType, SKAlphaType.Premul, colors);
         if (!bitmap.TryAllocPixels(info) || codec.GetPixels(info, bitmap.GetPixels()) != SKCodecResult.Success)
             throw new IOException($"{path} is damaged.");
         bitmap.SetImmutable();
@@ -45,6 +61,21 @@ public static class PictureFile
         surface.Canvas.DrawImage(
             picture, part, SKRect.Create(size), new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
         return surface.Snapshot();
+    }
+
+    static int Longer(SKSizeI size) => Math.Max(size.Width, size.Height);
+
+    /// <summary>The largest size within the bound that the codec decodes to, if it decodes smaller at all.</summary>
+    static SKSizeI? Within(SKCodec codec, int longestSide)
+    {
+        float scale = (float)longestSide / Longer(codec.Info.Size);
+        for (int tries = 0; tries < ScaleTries; tries++, scale *= ScaleStep)
+        {
+            var scaled = codec.GetScaledDimensions(scale);
+            if (Longer(scaled) <= longestSide && scaled is { Width: > 0, Height: > 0 })
+                return scaled;
+        }
+        return null;
     }
 
     static SKImage Upright(SKImage stored, SKEncodedOrigin origin)

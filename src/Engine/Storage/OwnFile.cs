@@ -120,19 +120,24 @@ public static class OwnFile
         if (sizeHint > mostBytes)
             throw TooLarge(path, mostBytes);
 
-        // One byte beyond the bound tells a file of exactly the bound from a larger one.
-        var bytes = new byte[Math.Min(Math.Max(sizeHint + 1, FirstBuffer), mostBytes + 1L)];
+        // A file of the size given fills a buffer of that size, which is then the result itself: a large file costs its
+        // size once, not twice.
+        var bytes = new byte[sizeHint > 0 ? sizeHint : Math.Min(FirstBuffer, mostBytes)];
         int length = 0;
         while (true)
         {
-            if (length == bytes.Length)
-                Array.Resize(ref bytes, (int)Math.Min(bytes.Length * 2L, mostBytes + 1L));
-            int read = file.Read(bytes, length, bytes.Length - length);
-            if (read == 0)
+            length += file.ReadAtLeast(bytes.AsSpan(length), bytes.Length - length, throwOnEndOfStream: false);
+            if (length < bytes.Length)
                 return bytes[..length];
-            length += read;
-            if (length > mostBytes)
+
+            // One byte more tells the end from a file that has grown, or one of exactly the bound from a larger one.
+            int next = file.ReadByte();
+            if (next < 0)
+                return bytes;
+            if (length == mostBytes)
                 throw TooLarge(path, mostBytes);
+            Array.Resize(ref bytes, (int)Math.Min(bytes.Length * 2L, mostBytes));
+            bytes[length++] = (byte)next;
         }
     }
 

@@ -39,6 +39,22 @@ public sealed class OwnPictureTests : IDisposable
     }
 
     [Fact]
+    public void AStoredPictureWiderThanTheGameStoresIsNotShown()
+    {
+        PickBackground(Plain(SKColors.Red));
+        using (var wide = new SKBitmap(PictureFile.StoredSide + 1, 8))
+        {
+            wide.Erase(SKColors.Blue);
+            using var data = wide.Encode(SKEncodedImageFormat.Png, 95);
+            File.WriteAllBytes(StoredBackground, data.ToArray());
+        }
+
+        game.Restart();
+
+        Assert.Same(ResoucesManager.Instance.GetBGSprite(0), game.UI.uiBackgroud.Sprite);
+    }
+
+    [Fact]
     public void ACardBackGoesOnEveryHiddenCard()
     {
         Offer(Plain(SKColors.Blue));

@@ -11,16 +11,25 @@ sealed class ReminderFile(string dataFolder, Action<string> warn, UnsavedFiles? 
 
     public bool Exists => File.Exists(Path.Combine(dataFolder, Name));
 
-    /// <summary>Reads, changes and writes the schedule under a lock. A change that throws is not stored.</summary>
+    /// <summary>
+    /// What the game asked of the schedule while it could not have the lock, kept until the lock can be had, also from
+    /// one run to the next. It needs no lock of its own: only the game writes it.
+    /// </summary>
+    public StateFile<PendingChanges> Pending { get; } =
+        new(Path.Combine(dataFolder, "reminders.pending.json"), ServiceJson.Default.PendingChanges, warn, unsaved);
+
+    /// <summary>
+    /// Reads, changes and writes the schedule under a lock, and says whether a change reached the disk. A change that
+    /// throws is not stored.
+    /// </summary>
     /// <exception cref="IOException">The lock could not be had.</exception>
-    public void Change(Action<ReminderSchedule> change)
+    public bool Change(Action<ReminderSchedule> change)
     {
         using var held = Lock();
         var schedule = file.Load();
         Reminder[] before = [.. schedule.Reminders];
         change(schedule);
-        if (!before.SequenceEqual(schedule.Reminders))
-            file.Save(schedule);
+        return before.SequenceEqual(schedule.Reminders) || file.Save(schedule);
     }
 
     FileStream Lock()

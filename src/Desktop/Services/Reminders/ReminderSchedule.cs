@@ -46,6 +46,8 @@ sealed class ReminderSchedule : IServiceState
         return (latest.Length - failed.Count, failed.Count);
     }
 
-    public bool IsSound() => Reminders.TrueForAll(reminder =>
-        reminder is not null && (reminder.Every is not { } every || (every > TimeSpan.Zero && every <= LongestRepeat)));
+    public bool IsSound() => Reminders.TrueForAll(IsSound);
+
+    public static bool IsSound(Reminder? reminder) =>
+        reminder is not null && (reminder.Every is not { } every || (every > TimeSpan.Zero && every <= LongestRepeat));
 }

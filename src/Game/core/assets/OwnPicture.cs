@@ -13,7 +13,7 @@ public static class OwnPicture
     public static IEnumerator Load(string name, bool isBackground, Action<bool>? ended = null)
     {
         string path = PathOf(name);
-        var decoding = Task.Run(() => InPortrait(PictureFile.Read(path)));
+        var decoding = Task.Run(() => InPortrait(PictureFile.Read(path, PictureFile.StoredSide)));
         if (Scene.Current.Edges.WaitForPictures)
             Task.WaitAny(decoding);
         while (!decoding.IsCompleted)
