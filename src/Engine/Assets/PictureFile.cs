@@ -24,14 +24,24 @@ public static class PictureFile
     /// that, and otherwise counts as damaged. A small file may hold a picture whose pixels take gigabytes.
     /// </param>
     /// <exception cref="IOException">It is unreadable, no such picture, damaged or too large.</exception>
-    public static SKImage Read(string path, int longestSide = int.MaxValue)
+    public static unsafe SKImage Read(string path, int longestSide = int.MaxValue)
     {
         // Pipes and devices are refused, and reading one might never end.
         var bytes = OwnFile.Read(path, MostBytes);
         if (bytes.Length == 0)
             throw new IOException($"{path} is empty.");
 
-        using var data = SKData.CreateCopy(bytes);
+        // The codec reads the bytes where they lie, rather than from a second copy as large as the file, and is done
+        // with them before they are let go.
+        fixed (byte* encoded = bytes)
+        {
+            using var data = SKData.Create((IntPtr)encoded, bytes.Length);
+            return Decode(data, path, longestSide);
+        }
+    }
+
+    static SKImage Decode(SKData data, string path, int longestSide)
+    {
         using var codec = SKCodec.Create(data);
         if (codec?.EncodedFormat is not (Png or Jpeg or Webp))
             throw new IOException($"{path} is not a PNG, JPEG or WebP picture.");
