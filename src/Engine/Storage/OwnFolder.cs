@@ -103,8 +103,9 @@ public static class OwnFolder
             }
             else if (NativeFile.KindAt(folder) is { IsLink: true })
             {
-                // Removing the link leaves alone whatever it led to.
-                File.Delete(folder);
+                // Removing the link leaves alone whatever it led to. A folder put back meanwhile is not removed.
+                if (!TryRemoveLink(folder))
+                    continue;
                 if (!warned)
                     warn(LinkRemoved(folder));
                 warned = true;
@@ -116,6 +117,19 @@ public static class OwnFolder
         }
 
         throw new IOException($"{folder} keeps being replaced by something that is not a folder.");
+    }
+
+    static bool TryRemoveLink(string path)
+    {
+        try
+        {
+            File.Delete(path);
+            return true;
+        }
+        catch (Exception error) when (AtomicFile.IsFileError(error))
+        {
+            return false;
+        }
     }
 
     static SafeFileHandle CreateIn(SafeFileHandle folder, string path, string name)
