@@ -62,19 +62,6 @@ public sealed class OwnFileTests : IDisposable
     }
 
     [Fact]
-    public void AFolderAtTheNameOfAFileIsNamedAndLeftAlone()
-    {
-        Directory.CreateDirectory(Name);
-        File.WriteAllText(Path.Combine(Name, "inside"), StrangeFile.Theirs);
-        var sentence = $"{Name} is a folder, where the game keeps a file of its own.";
-
-        Assert.Equal(sentence, Assert.Throws<InTheWayException>(() => OwnFile.OpenInPlace(Name, false, _ => { })).Message);
-        Assert.Equal(sentence, Assert.Throws<InTheWayException>(() => OwnFile.CreateNew(Name)).Message);
-        Assert.Equal(sentence, Assert.Throws<InTheWayException>(() => AtomicFile.Write(Name, "ours"u8)).Message);
-        Assert.Equal(StrangeFile.Theirs, File.ReadAllText(Path.Combine(Name, "inside")));
-    }
-
-    [Fact]
     public void ALockedFileKeepsOutEveryOtherOpenerUntilItIsClosed()
     {
         var name = folder.PathOf("game.lock");

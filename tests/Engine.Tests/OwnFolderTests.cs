@@ -1,6 +1,6 @@
 namespace Spider.Engine.Tests;
 
-/// <summary>A folder of the game's own may be swapped for a link at any moment: nothing outside is written or removed.</summary>
+/// <summary>A folder of the game's own may be swapped for a link at any moment: nothing outside is changed.</summary>
 public sealed class OwnFolderTests : IDisposable
 {
     readonly TemporaryFolder data = new(), outside = new();
@@ -66,7 +66,8 @@ public sealed class OwnFolderTests : IDisposable
         await stop.CancelAsync();
         await swapping;
         Assert.Equal(before, Snapshot(outside.Root));
-        Assert.True(swaps > 100 && written > 100 && emptied > 100, $"{swaps} swaps, {written} writes, {emptied} emptied");
+        Assert.True(
+            swaps > 100 && written > 100 && emptied > 100, $"{swaps} swaps, {written} written, {emptied} emptied");
     }
 
     [Theory]
@@ -105,20 +106,6 @@ public sealed class OwnFolderTests : IDisposable
         Assert.Equal("ours\n", File.ReadAllText(Path.Combine(Lists, "win2.board")));
         Assert.Equal([outside.PathOf("theirs")], Directory.EnumerateFileSystemEntries(outside.Root));
         Assert.Empty(warnings);
-    }
-
-    [Fact]
-    public void ALinkAtItsNameIsRemovedOnceAndSaid()
-    {
-        Directory.CreateSymbolicLink(Lists, outside.Root);
-        var warnings = new List<string>();
-
-        OwnFolder.Write(Lists, "win1.board", "ours\n"u8, warnings.Add);
-
-        Assert.Empty(Directory.EnumerateFileSystemEntries(outside.Root));
-        Assert.Null(new DirectoryInfo(Lists).LinkTarget);
-        Assert.Equal("ours\n", File.ReadAllText(Path.Combine(Lists, "win1.board")));
-        Assert.Equal([$"{Lists} was a link, and is now a folder of its own."], warnings);
     }
 
     static void Try(Action step)

@@ -121,22 +121,28 @@ static partial class NativeFile
     public static SafeFileHandle? OpenFolderIn(SafeFileHandle? folder, string name, out int error) =>
         Open(folder, name, ReadOnly | FolderOnly | NoFollow | CloseOnExec, out error);
 
-    /// <summary>Makes a folder, and returns 0 or the error number: something there already gives <see cref="IsExistsError"/>.</summary>
+    /// <summary>
+    /// Makes a folder; 0, or the error number: something there already gives <see cref="IsExistsError"/>.
+    /// </summary>
     public static int MakeFolder(string path) => mkdir(path, OwnerMayDoAll) == 0 ? 0 : Marshal.GetLastPInvokeError();
 
-    /// <summary>
-    /// Creates a file in an open folder, only if nothing stands at its name, which it never follows.
-    /// </summary>
-    /// <returns>The open file, or null with the error number: something there already gives <see cref="IsExistsError"/>.</returns>
+    /// <summary>Creates a file in an open folder, only if nothing stands at its name, which it never follows.</summary>
+    /// <returns>
+    /// The open file, or null with the error number: something there already gives <see cref="IsExistsError"/>.
+    /// </returns>
     public static SafeFileHandle? CreateIn(SafeFileHandle folder, string name, out int error) => Open(
         folder, name, WriteOnly | Create | Exclusive | NoFollow | CloseOnExec | NoControllingTerminal, out error);
 
     /// <summary>Removes a name in an open folder, and returns 0 or the error number.</summary>
-    /// <param name="isFolder">Whether it is an empty folder; otherwise a folder gives <see cref="IsFolderError"/>.</param>
+    /// <param name="isFolder">
+    /// Whether it is an empty folder; if not, a folder gives <see cref="IsFolderError"/>.
+    /// </param>
     public static int RemoveIn(SafeFileHandle folder, string name, bool isFolder) =>
         unlinkat(Descriptor(folder), name, isFolder ? RemoveFolder : 0) == 0 ? 0 : Marshal.GetLastPInvokeError();
 
-    /// <summary>Gives a file in an open folder a new name there, replacing what stood at it; 0 or the error number.</summary>
+    /// <summary>
+    /// Renames a file within an open folder, replacing what stood at the new name; 0 or the error number.
+    /// </summary>
     public static int RenameIn(SafeFileHandle folder, string from, string to) =>
         renameat(Descriptor(folder), from, Descriptor(folder), to) == 0 ? 0 : Marshal.GetLastPInvokeError();
 
@@ -197,7 +203,9 @@ static partial class NativeFile
             throw Failure(path, Marshal.GetLastPInvokeError());
     }
 
-    /// <summary>The exception that .NET would throw for an error number; an IOException has the number as HResult.</summary>
+    /// <summary>
+    /// The exception that .NET would throw for an error number; an IOException has the number as HResult.
+    /// </summary>
     public static Exception Failure(string path, int error)
     {
         var message = $"{path}: {Marshal.GetPInvokeErrorMessage(error)}";

@@ -14,7 +14,9 @@ public static class OwnFolder
     // Far deeper than anything the game makes; a deeper tree is left as it is rather than walked without end.
     const int MostDepth = 32;
 
-    /// <summary>Replaces a file in the folder as <see cref="AtomicFile.Write"/> does. The folder is made if missing.</summary>
+    /// <summary>
+    /// Replaces a file in the folder as <see cref="AtomicFile.Write"/> does, making the folder if missing.
+    /// </summary>
     /// <param name="warn">Told, in a sentence for the log, that a link at the folder's name was removed.</param>
     /// <exception cref="InTheWayException">Something that is not a folder stands at the folder's name.</exception>
     public static void Write(string folder, string name, ReadOnlySpan<byte> bytes, Action<string> warn)
@@ -81,7 +83,7 @@ public static class OwnFolder
 
     static string LinkRemoved(string folder) => $"{folder} was a link, and is now a folder of its own.";
 
-    /// <summary>Opens the folder, never through a link, and makes it if it is missing and <paramref name="make"/>.</summary>
+    /// <summary>Opens the folder, never through a link, and makes it if missing and <paramref name="make"/>.</summary>
     /// <returns>Null when it is missing and not to be made.</returns>
     static SafeFileHandle? Open(string folder, Action<string> warn, bool make)
     {

@@ -38,7 +38,7 @@ public static class Refusal
 
     static readonly Lazy<string> Program = new(Build);
 
-    /// <summary>The launcher's command that refuses the call that tells what a name is, with this error number.</summary>
+    /// <summary>The launcher that answers the call that tells what a name is with this error number.</summary>
     public static string[] OfLookingAtNames(int error) => [Program.Value, $"{error}"];
 
     static string Build()

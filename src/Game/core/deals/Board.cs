@@ -108,7 +108,9 @@ public sealed partial class Board
     /// <summary>Whether the writable folder holds a copy of every list that can be updated.</summary>
     bool CheakExrractRes() => Updatable.All(list => File.Exists(list.CopyPath));
 
-    /// <summary>Copies shipped lists, read in full, into the writable folder, if it <paramref name="canKeep"/> them.</summary>
+    /// <summary>
+    /// Copies shipped lists, read in full, into the writable folder if it <paramref name="canKeep"/> them.
+    /// </summary>
     static IEnumerator ExtractRes(List<(DealList List, Request Read)> shipped, bool canKeep)
     {
         // The versions stored were those of the lists now lost: kept, they would tell the server that the shipped lists
