@@ -7,7 +7,7 @@ game_packages=(
   fontconfig fonts-noto-core fonts-noto-cjk
   libpulse0 libnotify-bin
 )
-test_packages=(xvfb xdotool openbox wmctrl x11-utils)
+test_packages=(xvfb xdotool openbox wmctrl x11-utils gcc libc6-dev)
 
 need_dotnet() {
   command -v dotnet >/dev/null && return

@@ -29,13 +29,13 @@ public sealed class BadInputTests(VirtualDisplay display) : IClassFixture<Virtua
     }
 
     [Theory]
-    [InlineData("pipe")]
-    [InlineData("urandom")]
-    public void ASettingsFileThatIsNoFile(string kind)
+    [InlineData("pipe", "a pipe")]
+    [InlineData("urandom", "a device")]
+    public void ASettingsFileThatIsNoFile(string kind, string named)
     {
         StrangeFile.Make(kind, folder.PathOf("settings.json"), folder.Root);
 
-        AssertRefuses(new GameProcess(display, folder.Root), "settings.json is not a regular file");
+        AssertRefuses(new GameProcess(display, folder.Root), $"settings.json is {named}, not a regular file");
     }
 
     [Fact]

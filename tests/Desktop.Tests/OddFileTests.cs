@@ -57,6 +57,46 @@ public sealed class OddFileTests(VirtualDisplay display) : IClassFixture<Virtual
         Assert.False(Path.Exists(data.PathOf(ReadAndRemoved)));
     }
 
+    [Theory]
+    [InlineData("game.lock", "folder", 1, "{0} is a folder, where the game keeps a file of its own.")]
+    [InlineData("game.probe", "folder", 1, "{0} is a folder, where the game keeps a file of its own.")]
+    [InlineData("settings.json", "folder", 1, "The settings file {0} is a folder, not a regular file.")]
+    [InlineData("settings.json", "pipe", 1, "The settings file {0} is a pipe, not a regular file.")]
+    [InlineData("Board", "pipe", 0, "{0} is a pipe, where the game keeps a folder of its own.")]
+    [InlineData("Board", "socket", 0, "{0} is a socket, where the game keeps a folder of its own.")]
+    [InlineData("Board", "file", 0, "{0} is a file, where the game keeps a folder of its own.")]
+    [InlineData("preferences.json", "folder", 1, "{0} is a folder, where the game keeps a file of its own.")]
+    public void WhatStandsAtANameTheGameNeedsIsSaidOnce(string name, string kind, int status, string sentence)
+    {
+        var path = data.PathOf(name);
+        if (kind == "folder")
+            Directory.CreateDirectory(Path.Combine(path, "theirs"));
+        else if (kind == "file")
+            File.WriteAllText(path, StrangeFile.Theirs);
+        else
+            StrangeFile.Make(kind, path, outside.Root);
+
+        using var game = new GameProcess(display, data.Root);
+        Wait.Until(() => game.HasExited || game.HasLoaded);
+        if (!game.HasExited)
+            game.Signal("TERM");
+
+        game.AssertStatus(status);
+        var said = $"{game.StandardError}\n{game.Log}".Split('\n');
+        Assert.Single(said, line => line.Contains(string.Format(CultureInfo.InvariantCulture, sentence, path)));
+        Assert.Equal($"a {kind}", OwnFile.KindAt(path)); // left as it was
+    }
+
+    [Fact]
+    public void AStartWhereTheLookAtANameIsRefusedTakesThePathThatNeedsNoSuchLook()
+    {
+        using var game = new GameProcess(display, data.Root, launcher: Refusal.OfLookingAtNames(1)); // EPERM
+        Wait.Until(() => game.HasExited || game.HasLoaded);
+        game.Signal("TERM");
+
+        game.AssertEndsCleanly();
+    }
+
     [Fact]
     public async Task APipeThatThePlayerNamesForTheSettingsIsRead()
     {

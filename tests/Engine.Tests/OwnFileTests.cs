@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using System.Text;
 
 namespace Spider.Engine.Tests;
@@ -46,6 +47,18 @@ public sealed class OwnFileTests : IDisposable
         Assert.Equal(replaced == null ? [] : [$"{Name} was {replaced}, and is now a file of its own."], warnings);
         string[] theirs = standing is "link" or "hard link" ? [StrangeFile.Theirs] : [];
         Assert.Equal(theirs, Directory.GetFiles(outside.Root).Select(File.ReadAllText));
+    }
+
+    [Fact]
+    public void TheNativePathIsTakenOnlyWhereTheLookAtANameAnswers()
+    {
+        Assert.False(NativeFile.Answers(() => throw new EntryPointNotFoundException("missing from the C library")));
+        Assert.False(NativeFile.Answers(() =>
+        {
+            Marshal.SetLastPInvokeError(1); // EPERM, as a sandbox answers
+            return -1;
+        }));
+        Assert.True(NativeFile.IsAvailable);
     }
 
     [Fact]

@@ -87,7 +87,7 @@ public class WebTests
         var read = web.ReadFile(pipe);
 
         Assert.True(SpinWait.SpinUntil(() => read.IsDone, TimeSpan.FromSeconds(5)));
-        Assert.Contains("is not a regular file", read.Error, StringComparison.Ordinal);
+        Assert.Contains("is a pipe, not a regular file", read.Error, StringComparison.Ordinal);
     }
 
     [Fact]
@@ -97,8 +97,8 @@ public class WebTests
         using var web = new Web();
         File.WriteAllText(folder.PathOf("list"), "old and longer");
 
-        var written = web.WriteFile(folder.PathOf("list"), "new"u8.ToArray());
-        var refused = web.WriteFile(folder.PathOf("list/inside"), "new"u8.ToArray());
+        var written = web.WriteFile(folder.Root, "list", "new"u8.ToArray(), _ => { });
+        var refused = web.WriteFile(folder.PathOf("list"), "inside", "new"u8.ToArray(), _ => { });
 
         Assert.True(SpinWait.SpinUntil(() => written.IsDone && refused.IsDone, TimeSpan.FromSeconds(20)));
         Assert.Equal((null, "new"), (written.Error, File.ReadAllText(folder.PathOf("list"))));

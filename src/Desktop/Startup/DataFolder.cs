@@ -24,6 +24,11 @@ public sealed class DataFolder : IDisposable
             // The lock file may be left from a time when the folder could still be written.
             using var probe = OwnFile.CreateNew(PathOf("game.probe"), FileOptions.DeleteOnClose);
         }
+        catch (InTheWayException error)
+        {
+            // The folder may well be writable: what stands at the name is told.
+            throw new FatalException(error.Message);
+        }
         catch (Exception error) when (AtomicFile.IsFileError(error))
         {
             throw new FatalException($"The data folder {path} cannot be written.");

@@ -27,7 +27,8 @@ static class SettingsFile
     public static Settings Load(Options options, string dataFolder)
     {
         var path = options.SettingsFile ?? Path.Combine(dataFolder, "settings.json");
-        if (options.SettingsFile == null && !File.Exists(path))
+        // A folder at the name is refused as a pipe there is, not taken for a missing file.
+        if (options.SettingsFile == null && !File.Exists(path) && !Directory.Exists(path))
             return new Settings();
         try
         {

@@ -49,14 +49,18 @@ public class Web : IDisposable
         return request;
     }
 
-    /// <summary>Replaces a file whole, away from the frame: flushing it to disk can take longer than a frame.</summary>
-    public Request WriteFile(string path, byte[] bytes)
+    /// <summary>
+    /// Replaces a file whole in a folder of the game's own, as <see cref="OwnFolder.Write"/> does, away from the frame:
+    /// flushing it to disk can take longer than a frame.
+    /// </summary>
+    /// <param name="warn">Told, from any thread, that a link at the folder's name was removed.</param>
+    public Request WriteFile(string folder, string name, byte[] bytes, Action<string> warn)
     {
         var request = new Request();
         if (InlineFileReads)
-            Write(path, bytes, request);
+            Write(folder, name, bytes, warn, request);
         else
-            _ = Task.Run(() => Write(path, bytes, request));
+            _ = Task.Run(() => Write(folder, name, bytes, warn, request));
         return request;
     }
 
@@ -125,11 +129,11 @@ public class Web : IDisposable
         })
         : uri;
 
-    static void Write(string path, byte[] bytes, Request request)
+    static void Write(string folder, string name, byte[] bytes, Action<string> warn, Request request)
     {
         try
         {
-            AtomicFile.Write(path, bytes);
+            OwnFolder.Write(folder, name, bytes, warn);
             request.Succeed([]);
         }
         catch (Exception error)

@@ -7,6 +7,7 @@ public static class AtomicFile
     /// Writes beside the target, flushes to disk and renames. The folder is made if it is missing. A link at the
     /// target's name is replaced, not followed.
     /// </summary>
+    /// <exception cref="InTheWayException">A folder stands at the target's name, or at the temporary's.</exception>
     public static void Write(string path, ReadOnlySpan<byte> bytes)
     {
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
@@ -21,9 +22,12 @@ public static class AtomicFile
 
             File.Move(temporary, path, overwrite: true);
         }
-        catch when (File.Exists(temporary))
+        catch (Exception error)
         {
-            File.Delete(temporary);
+            if (File.Exists(temporary))
+                File.Delete(temporary);
+            if (error is IOException and not InTheWayException && OwnFile.IsFolder(path))
+                throw new InTheWayException(path, OwnFile.Folder, wantsFolder: false);
             throw;
         }
     }

@@ -10,7 +10,10 @@ namespace Spider.Engine;
 public static class OwnFile
 {
     // Each try loses only to a link or a file put there between two calls, so a few are plenty.
-    const int MostTries = 5;
+    internal const int MostTries = 5;
+
+    /// <summary>How <see cref="KindAt"/> names a folder.</summary>
+    public const string Folder = "a folder";
 
     /// <summary>Whether a link stands at the path, even one that leads nowhere.</summary>
     public static bool IsLink(string path) => new FileInfo(path).LinkTarget != null;
@@ -29,6 +32,22 @@ public static class OwnFile
         return true;
     }
 
+    /// <summary>
+    /// What stands at the path, not following a link, as the log names it: "a folder", "a file", "a link", "a pipe", "a
+    /// socket", "a device" or "a hard link". Null when nothing does. Where the system cannot tell the kinds of file
+    /// apart, anything but a folder or a link is "a file".
+    /// </summary>
+    public static string? KindAt(string path)
+    {
+        if (NativeFile.IsAvailable)
+            return NativeFile.KindAt(path)?.Name;
+        var info = new FileInfo(path);
+        return info.LinkTarget != null ? "a link" : Directory.Exists(path) ? Folder : info.Exists ? "a file" : null;
+    }
+
+    /// <summary>Whether a folder, not a link to one, stands at the path.</summary>
+    public static bool IsFolder(string path) => KindAt(path) == Folder;
+
     /// <summary>Whether a file or a link stands at the path. A folder does not count: it is never removed here.</summary>
     static bool IsFileOrLink(string path) => new FileInfo(path) is { Exists: true } or { LinkTarget: not null };
 
@@ -36,6 +55,7 @@ public static class OwnFile
     /// Creates a file that is the caller's alone. A file or link left at its name is removed first; the new one is
     /// made exclusively, which never follows a link, so nothing that stood there is ever opened.
     /// </summary>
+    /// <exception cref="InTheWayException">A folder stands at its name.</exception>
     public static FileStream CreateNew(string path, FileOptions options = FileOptions.None)
     {
         for (var tries = 1; ; tries++)
@@ -48,6 +68,10 @@ public static class OwnFile
             {
                 File.Delete(path);
             }
+            catch (IOException) when (IsFolder(path))
+            {
+                throw new InTheWayException(path, Folder, wantsFolder: false);
+            }
         }
     }
 
@@ -59,6 +83,7 @@ public static class OwnFile
     /// <param name="locked">Whether to hold it against every other opener, for as long as it is open.</param>
     /// <param name="warn">Told, in a sentence for the log, what had to be replaced.</param>
     /// <exception cref="IOException">The lock is held by another: its HResult is the system's "would block".</exception>
+    /// <exception cref="InTheWayException">A folder stands at its name.</exception>
     public static FileStream OpenInPlace(string path, bool locked, Action<string> warn)
     {
         var file = NativeFile.IsAvailable
@@ -89,6 +114,8 @@ public static class OwnFile
     {
         if (!NativeFile.IsAvailable)
         {
+            if (Directory.Exists(path))
+                throw NotRegular(path, Folder);
             using var managed = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read, 1);
             if (!managed.CanSeek && !mayBePipe)
                 throw new DamagedFileException(path, "is not a regular file");
@@ -96,11 +123,10 @@ public static class OwnFile
         }
 
         using var handle = NativeFile.OpenToRead(path, mayWait: mayBePipe, out int error) ?? throw (
-            NativeFile.IsNoReaderError(error) ? new DamagedFileException(path, "is not a regular file")
-            : NativeFile.Failure(path, error));
+            NativeFile.IsNoReaderError(error) ? NotRegular(path, "a socket") : NativeFile.Failure(path, error));
         var kind = NativeFile.KindOf(handle, path);
         if (kind.IsFolder || !(kind.IsRegular || mayBePipe))
-            throw new DamagedFileException(path, "is not a regular file");
+            throw NotRegular(path, kind.Name);
         using var file = new FileStream(handle, FileAccess.Read, 1);
         return ReadBounded(file, kind.IsRegular ? kind.Size : 0, mostBytes, path);
     }
@@ -141,6 +167,9 @@ public static class OwnFile
         }
     }
 
+    // A link is followed to read, so what it leads to is named.
+    static DamagedFileException NotRegular(string path, string kind) => new(path, $"is {kind}, not a regular file");
+
     static DamagedFileException TooLarge(string path, int mostBytes) => new(path, $"is larger than {mostBytes} bytes");
 
     static FileStream OpenInPlaceNatively(string path, bool locked, out string? replaced)
@@ -156,10 +185,23 @@ public static class OwnFile
             string? stranger;
             if (handle != null)
             {
-                stranger = NativeFile.KindOf(handle, path).Stranger;
+                try
+                {
+                    stranger = NativeFile.KindOf(handle, path).Stranger;
+                }
+                catch
+                {
+                    handle.Dispose();
+                    throw;
+                }
+
                 if (stranger == null)
                     return Wrap(handle, locked, path);
                 handle.Dispose();
+            }
+            else if (NativeFile.IsFolderError(error))
+            {
+                throw new InTheWayException(path, Folder, wantsFolder: false);
             }
             else if (NativeFile.IsLinkError(error))
             {
@@ -203,6 +245,8 @@ public static class OwnFile
         {
             if (RemoveLink(path))
                 replaced = "a link";
+            if (Directory.Exists(path))
+                throw new InTheWayException(path, Folder, wantsFolder: false);
 
             // Creating exclusively never follows a link, and opening what exists never creates a file at a link's end.
             bool create = !File.Exists(path);

@@ -22,19 +22,22 @@ public sealed class GameProcess : IDisposable
     /// Whether the driver keeps its shaders in the data folder, as it does for a player, rather than in one cache that
     /// all tests share.
     /// </param>
+    /// <param name="launcher">A program, with its options, that starts the game in some condition of its own.</param>
     public GameProcess(
         VirtualDisplay? display,
         string dataFolder,
         string[]? options = null,
         Dictionary<string, string>? environment = null,
-        bool ownShaders = false)
+        bool ownShaders = false,
+        string[]? launcher = null)
     {
         this.dataFolder = dataFolder;
         earlierLog = Read("game.log");
         var program = Path.Combine(AppContext.BaseDirectory, "SpiderSolitaire.dll");
 
         // Tests that a script has put in the background would pass their deafness to SIGINT on to the game.
-        string[] command = ["--default-signal=INT", "dotnet", program, "--data-dir", dataFolder, .. options ?? []];
+        string[] command =
+            ["--default-signal=INT", .. launcher ?? [], "dotnet", program, "--data-dir", dataFolder, .. options ?? []];
         var start = new ProcessStartInfo("env", command)
         {
             RedirectStandardError = true,

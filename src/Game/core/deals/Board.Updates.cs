@@ -27,8 +27,8 @@ public sealed partial class Board
         }
 
         // A reply can be megabytes long: checking and writing it must not hold a frame.
-        string path = list.CopyPath;
-        var taking = Task.Run(() => Take(request.Text, list, path));
+        string folder = DataPath_W;
+        var taking = Task.Run(() => Take(request.Text, list, folder));
         while (!taking.IsCompleted)
             yield return null;
         if (taking.Exception is { } failure)
@@ -44,7 +44,7 @@ public sealed partial class Board
     }
 
     /// <summary>Checks a reply and writes its list. Null when the server has nothing for this list.</summary>
-    static (string Version, string[] Deals)? Take(string body, DealList list, string path)
+    static (string Version, string[] Deals)? Take(string body, DealList list, string folder)
     {
         var reply = JsonSerializer.Deserialize(body, ReplyJson.Default.RequsetBoard);
         var (sameType, sameSuit) = (reply.type == list.Type, reply.suit == list.Suits);
@@ -54,8 +54,7 @@ public sealed partial class Board
             return null;
         }
         string[] deals = DealList.Parse(reply.content) ?? throw new InvalidDataException("A line of it is not a deal.");
-        KeepCopiesIn(Path.GetDirectoryName(path)!);
-        AtomicFile.Write(path, Encoding.UTF8.GetBytes(string.Join('\n', deals)));
+        OwnFolder.Write(folder, list.File, Encoding.UTF8.GetBytes(string.Join('\n', deals)), Log.Warning);
         return (reply.version ?? "", deals);
     }
 

@@ -74,8 +74,9 @@ public sealed partial class Board
 
     IEnumerator LoadBoard()
     {
-        TryWriting(KeepCopiesInOwnFolder);
-        if (!CheakExrractRes())
+        // Whatever stands at the folder's name and is not a folder is said once, and the lists stay in memory only.
+        bool canKeep = TryWriting(KeepCopiesInOwnFolder);
+        if (canKeep && !CheakExrractRes())
             TryWriting(ClearCopies);
 
         // All reads start together, so that the start does not spend a frame on each.
@@ -93,36 +94,42 @@ public sealed partial class Board
         foreach (var (list, read) in lacking)
             yield return TakeShipped(list, read, fewest: 1);
         if (lacking.Count > 0)
-            yield return ExtractRes(lacking);
+            yield return ExtractRes(lacking, canKeep);
         foreach (var (list, read) in dailies)
             yield return TakeShipped(list, read, DailyCycle);
 
         isLoaded = true;
-        if (DeviceUtility.IsWifiConnected())
+
+        // An update that cannot be kept would be asked for again at every start.
+        if (canKeep && DeviceUtility.IsWifiConnected())
             yield return UpdateAll();
     }
 
     /// <summary>Whether the writable folder holds a copy of every list that can be updated.</summary>
     bool CheakExrractRes() => Updatable.All(list => File.Exists(list.CopyPath));
 
-    /// <summary>Copies shipped lists, read in full, into the writable folder.</summary>
-    static IEnumerator ExtractRes(List<(DealList List, Request Read)> shipped)
+    /// <summary>
+    /// Copies shipped lists, read in full, into the writable folder if it <paramref name="canKeep"/> them.
+    /// </summary>
+    static IEnumerator ExtractRes(List<(DealList List, Request Read)> shipped, bool canKeep)
     {
         // The versions stored were those of the lists now lost: kept, they would tell the server that the shipped lists
         // are up to date, and a server with nothing newer would never send them again. They leave the disk before any
         // copy reaches it, so that no end of the program in between can leave one beside its copy.
         var forgetting = Prefs.Forget([.. shipped.Select(pair => pair.List.File)]);
         yield return forgetting;
-        if (forgetting.Error is { } failure)
+        if (forgetting.Error != null)
         {
-            Log.Error($"The deal lists were not copied, as their versions could not be forgotten: {failure}");
+            // The store has told the log why.
+            Log.Error("The deal lists were not copied, as their versions could not be forgotten.");
             yield break;
         }
 
+        if (!canKeep)
+            yield break;
         foreach (var (list, read) in shipped)
         {
-            TryWriting(KeepCopiesInOwnFolder);
-            var writing = Web.WriteFile(list.CopyPath, read.Bytes);
+            var writing = Web.WriteFile(DataPath_W, list.File, read.Bytes, Log.Warning);
             yield return writing;
             if (writing.Error is { } error)
                 Log.Error($"The deal lists could not be copied: {error}");
@@ -137,33 +144,29 @@ public sealed partial class Board
             : throw new FatalException($"The deal file {list.ShippedPath} is missing or damaged.");
     }
 
-    // Copies written into a linked folder would land outside the data folder: the link is removed, not followed. The
-    // folder may be made a link while the game runs, so this comes before every write of a copy.
-    static void KeepCopiesInOwnFolder() => KeepCopiesIn(DataPath_W);
+    // Copies read or checked through a linked folder would be files outside the data folder: the link is removed, not
+    // followed. The folder may be made a link while the game runs, so each write of a copy sees to it again.
+    static void KeepCopiesInOwnFolder() => OwnFolder.Keep(DataPath_W, Log.Warning);
 
-    // For any thread.
-    static void KeepCopiesIn(string folder)
-    {
-        if (OwnFile.RemoveLink(folder))
-            Log.Warning($"{folder} was a link, and the deal lists are copied to a folder of its own.");
-    }
-
-    static void ClearCopies()
-    {
-        if (Directory.Exists(DataPath_W))
-            Directory.Delete(DataPath_W, recursive: true);
-    }
+    static void ClearCopies() => OwnFolder.Empty(DataPath_W, Log.Warning);
 
     // A full or read-only disk does not stop the game: the shipped lists are in memory.
-    static void TryWriting(Action write)
+    static bool TryWriting(Action write)
     {
         try
         {
             write();
+            return true;
+        }
+        catch (InTheWayException error)
+        {
+            Log.Error(error.Message);
+            return false;
         }
         catch (Exception error) when (AtomicFile.IsFileError(error))
         {
             Log.Error($"The deal lists could not be copied: {error.Message}");
+            return false;
         }
     }
 }
