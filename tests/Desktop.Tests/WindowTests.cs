@@ -103,6 +103,36 @@ public sealed class WindowTests(VirtualDisplay display) : IClassFixture<VirtualD
         Assert.Equal($"{Tall}\n", File.ReadAllText(folder.PathOf("window-size.txt")));
     }
 
+    // Taking the window down waits on a display that never answers; all is written before, and the quit's bound ends
+    // the wait. Only what is unsaved is worth a sentence then.
+    [Theory]
+    [InlineData(false, 0, "")]
+    [InlineData(true, 1, "The game ended without saving preferences.json in {0}.")]
+    public void AStoppedDisplayHoldsUpTheQuitForItsBoundAndEndsItAsASavedQuit(bool blocked, int status, string sentence)
+    {
+        if (blocked)
+            Directory.CreateDirectory(folder.PathOf("preferences.json.tmp"));
+        using var stopped = new VirtualDisplay();
+        using (var game = StartTall(stopped, out _))
+        {
+            stopped.Stop();
+            try
+            {
+                game.Signal("TERM");
+                game.AssertStatus(status);
+            }
+            finally
+            {
+                stopped.Resume();
+            }
+
+            Assert.Equal(string.Format(CultureInfo.InvariantCulture, sentence, folder.Root), game.StandardError.TrimEnd());
+            Assert.Equal(!blocked, game.Log.Contains("so the game ended without waiting for it."));
+        }
+
+        Assert.Equal($"{Tall}\n", File.ReadAllText(folder.PathOf("window-size.txt")));
+    }
+
     [Fact]
     public void APipePutAtTheLogWhileTheGameRunsHoldsUpNothing()
     {
