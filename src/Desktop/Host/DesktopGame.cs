@@ -119,8 +119,8 @@ static class DesktopGame
             }
 
             log.Write(new LogEntry(LogLevel.Warning,
-                $"The window was still closing {waited.TotalSeconds:0} s after all was saved, as happens when the display"
-                + " no longer answers, so the game ended without waiting for it."));
+                $"All was saved, but the window was still closing {waited.TotalSeconds:0} s after the game was asked to"
+                + " end, as when the display no longer answers, so the game ended without waiting for it."));
             log.Dispose();
             ProcessEnd.Now(0);
         }

@@ -5,8 +5,9 @@ namespace Spider.Desktop;
 /// <summary>
 /// The one record of the program's stage (starting, playing or quitting), on which depends how it ends. The signals that
 /// ask a program to end become a wish, so that the game can save first. Before the game runs there is nothing to save,
-/// so a signal ends the program at once, wherever its start is waiting. The game's quit runs here, once, for whichever
-/// end asks first; once it runs, a signal leaves it a bounded time to finish.
+/// so a signal ends the program at once, wherever its start is waiting. After that, a signal leaves the game a bounded
+/// time to quit, even when a frame is stuck on a display that no longer answers. The game's quit runs here, once, for
+/// whichever end asks first.
 /// </summary>
 sealed class QuitSignals : IDisposable
 {
@@ -46,8 +47,7 @@ sealed class QuitSignals : IDisposable
 
     /// <summary>
     /// Saves all that the game keeps, once, for the first end that asks: the frame loop's, or a lost display's. Before
-    /// the game plays there is nothing to save. From now on, a signal gives the quit a bounded time to finish, and ends
-    /// the program after it.
+    /// the game plays there is nothing to save.
     /// </summary>
     public void Quit()
     {
@@ -57,8 +57,6 @@ sealed class QuitSignals : IDisposable
             if (stage != Stage.Playing)
                 return;
             (stage, how) = (Stage.Quitting, quit!);
-            if (received)
-                Bound();
         }
 
         how.Save();
@@ -78,8 +76,7 @@ sealed class QuitSignals : IDisposable
             if (stage == Stage.Starting)
                 ProcessEnd.Now(0);
             received = true;
-            if (stage >= Stage.Quitting)
-                Bound();
+            Bound();
         }
     }
 
