@@ -41,8 +41,8 @@ static class DesktopGame
         var size = options.Size ?? folder.LoadWindowSize() ?? WindowSize.Default;
         XErrors.Warn = text => log.Write(new LogEntry(LogLevel.Warning, text));
 
-        // The X library ends the process as soon as its handler returns, so the last save is made in it, unless the quit
-        // has made it already: that needs the display no more once the window goes.
+        // The X library ends the process as soon as its handler returns, so the game quits in it, unless its quit has
+        // begun: the quit needs no display, and once it has saved there is nothing left to keep.
         XErrors.ConnectionLost = () =>
         {
             signals.Quit();
