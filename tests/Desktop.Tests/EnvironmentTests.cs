@@ -82,6 +82,18 @@ public class EnvironmentTests
     [InlineData("help@example\u3002org", false)]
     [InlineData("\uFF48elp@example.org", false)]
     [InlineData("he\u0301lp@example.org", false)]
+    [InlineData("he\u034Flp@example.org", false)]
+    [InlineData("help\uFE0F@example.org", false)]
+    [InlineData("help\U000E0100@example.org", false)]
+    [InlineData("help\u115F@example.org", false)]
+    [InlineData("help@exam\u1160ple.org", false)]
+    [InlineData("help@123.example.org", true)]
+    [InlineData("-@-.-", false)]
+    [InlineData("help@-example.org", false)]
+    [InlineData("help@example-.org", false)]
+    [InlineData("a@1.2", false)]
+    [InlineData("help@example.\u0661\u0662", false)]
+    [MemberData(nameof(LongAddresses))]
     public void TakesOnlyAPlainSupportAddress(string address, bool taken)
     {
         string json = JsonSerializer.Serialize(new { supportEmail = address });
@@ -91,6 +103,23 @@ public class EnvironmentTests
         else
             Assert.Contains("supportEmail", Assert.Throws<FormatException>(() => SettingsFile.Parse(json)).Message);
     }
+
+    // Mail counts the name in the bytes that carry it, and the domain as the name servers hold it: "例" is three bytes,
+    // and each one after the first takes one letter in a label's ASCII form.
+    public static TheoryData<string, bool> LongAddresses => new()
+    {
+        { $"{new string('a', 64)}@example.org", true },
+        { $"{new string('a', 65)}@example.org", false },
+        { $"{new string('a', 288)}@example.org", false },
+        { $"{new string('я', 32)}@example.org", true },
+        { $"{new string('я', 33)}@example.org", false },
+        { $"help@{new string('a', 63)}.org", true },
+        { $"help@{new string('a', 64)}.org", false },
+        { $"help@{new string('例', 40)}.中国", true },
+        { $"help@{new string('例', 63)}.中国", false },
+        { $"help@{string.Join('.', Enumerable.Repeat(new string('a', 63), 3))}.{new string('b', 61)}", true },
+        { $"help@{string.Join('.', Enumerable.Repeat(new string('a', 63), 3))}.{new string('b', 62)}", false },
+    };
 
     [Theory]
     [InlineData(65)]

@@ -103,6 +103,40 @@ public sealed class WindowTests(VirtualDisplay display) : IClassFixture<VirtualD
         Assert.Equal($"{Tall}\n", File.ReadAllText(folder.PathOf("window-size.txt")));
     }
 
+    // At rest, all is written before the window is taken down, which then waits on the display for ever; while the
+    // first deal is drawn, a frame does, and the quit never begins. The quit's bound ends the wait, and the sentence
+    // tells only of what is unsaved.
+    [Theory]
+    [InlineData(false, false, 0, "")]
+    [InlineData(false, true, 1, "The game ended without saving preferences.json in {0}.")]
+    [InlineData(true, false, 1, "The game ended before it had finished saving in {0}.")]
+    public void AStoppedDisplayHoldsUpTheQuitOnlyForItsBound(bool dealing, bool blocked, int status, string sentence)
+    {
+        if (blocked)
+            Directory.CreateDirectory(folder.PathOf("preferences.json.tmp"));
+        using var stopped = new VirtualDisplay();
+        using (var game = dealing ? new GameProcess(stopped, folder.Root) : StartTall(stopped, out _))
+        {
+            Wait.Until(() => game.HasLoaded);
+            stopped.Stop();
+            try
+            {
+                game.Signal("TERM");
+                game.AssertStatus(status);
+            }
+            finally
+            {
+                stopped.Resume();
+            }
+
+            Assert.Equal(string.Format(CultureInfo.InvariantCulture, sentence, folder.Root), game.StandardError.TrimEnd());
+            Assert.Equal(status == 0, game.Log.Contains("so the game ended without waiting for it."));
+        }
+
+        var size = folder.PathOf("window-size.txt");
+        Assert.Equal(dealing ? "" : $"{Tall}\n", File.Exists(size) ? File.ReadAllText(size) : "");
+    }
+
     [Fact]
     public void APipePutAtTheLogWhileTheGameRunsHoldsUpNothing()
     {

@@ -18,7 +18,7 @@ static class DesktopGame
 
         // Every writer has had its last try by now.
         if (unsaved.Names is { Length: > 0 } names)
-            throw new FatalException($"The game ended without saving {Names(names)} in {dataFolder}.");
+            throw new FatalException(NotSaved(names, dataFolder));
     }
 
     static void Play(
@@ -40,7 +40,15 @@ static class DesktopGame
             log.Write(new LogEntry(LogLevel.Warning, warning));
         var size = options.Size ?? folder.LoadWindowSize() ?? WindowSize.Default;
         XErrors.Warn = text => log.Write(new LogEntry(LogLevel.Warning, text));
-        XErrors.ConnectionLost = () => EndWithoutDisplay(folder.Root, unsaved);
+
+        // The X library ends the process as soon as its handler returns, so the game quits in it, unless its quit has
+        // begun: the quit needs no display, and once it has saved there is nothing left to keep.
+        XErrors.ConnectionLost = () =>
+        {
+            signals.Quit();
+            log.Dispose();
+            EndWithoutDisplay(folder.Root, unsaved);
+        };
         using var window = new SdlWindow(Title, size);
 
         using var preferences = OpenPreferences(folder, log, unsaved);
@@ -86,34 +94,48 @@ static class DesktopGame
             window.SetIcon(image);
         var loop = new FrameLoop(window, display, app, audio, signals) { Observer = observer };
 
-        // The X library ends the process as soon as its handler returns, so the last save is made in it. The quit makes
-        // its own, and needs the display no more once the window goes, so then there is nothing left to save.
-        XErrors.ConnectionLost = () =>
+        // The game's quit, at the frame loop's end and at a lost display's alike. It takes down the writers only, so that
+        // what is left, the window and the rest, which keep nothing, may wait on a display that no longer answers.
+        void Save()
         {
-            game.Quit();
-            folder.SaveWindowSize(display.OwnSize, log.Error, unsaved);
+            // A game that failed is not asked to save again: what it saved last stands.
+            if (loop.Failure == null)
+            {
+                game.Quit();
+                folder.SaveWindowSize(display.OwnSize, log.Error, unsaved);
+            }
+
             services.Dispose();
             analytics.Dispose();
             preferences.Dispose();
+        }
+
+        void EndSaved(TimeSpan waited)
+        {
+            if (unsaved.Names is { Length: > 0 } names)
+            {
+                Console.Error.WriteLine(NotSaved(names, folder.Root));
+                ProcessEnd.Now(1);
+            }
+
+            log.Write(new LogEntry(LogLevel.Warning,
+                $"All was saved, but the window was still closing {waited.TotalSeconds:0} s after the game was asked to"
+                + " end, as when the display no longer answers, so the game ended without waiting for it."));
             log.Dispose();
-            EndWithoutDisplay(folder.Root, unsaved);
-        };
-        signals.Playing();
+            ProcessEnd.Now(0);
+        }
+
+        signals.Playing(new GameQuit(folder.Root, Save, EndSaved));
         loop.Show();
         if (loop.Hurry(() => HeadStart.ShowsSplash(game)))
             log.Info($"Loaded in {sinceLaunch.ElapsedMilliseconds} ms.");
         loop.Run();
-        signals.Quitting(folder.Root);
-        XErrors.ConnectionLost = () => EndWithoutDisplay(folder.Root, unsaved);
-
-        if (loop.Failure is { } failure)
-        {
+        var failure = loop.Failure;
+        if (failure != null)
             log.Error(failure.ToString());
+        signals.Quit();
+        if (failure != null)
             throw failure;
-        }
-
-        game.Quit();
-        folder.SaveWindowSize(display.OwnSize, log.Error, unsaved);
     }
 
     /// <summary>
@@ -127,6 +149,9 @@ static class DesktopGame
             : "The game lost its display, and ended once it had saved.");
         ProcessEnd.Now(1);
     }
+
+    static string NotSaved(string[] names, string folder) =>
+        $"The game ended without saving {Names(names)} in {folder}.";
 
     static string Names(string[] names) => names is [.. var others, var last] && others.Length > 0
         ? $"{string.Join(", ", others)} and {last}"

@@ -44,6 +44,11 @@ public sealed class VirtualDisplay : IDisposable
         return output.Trim();
     }
 
+    /// <summary>Stops the server where it stands, as one that no longer answers, until <see cref="Resume"/>.</summary>
+    public void Stop() => Run("kill", "-STOP", server.Id);
+
+    public void Resume() => Run("kill", "-CONT", server.Id);
+
     /// <summary>Ends the server, which a test may do early to take the display away.</summary>
     public void Dispose()
     {
