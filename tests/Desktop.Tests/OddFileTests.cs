@@ -66,6 +66,7 @@ public sealed class OddFileTests(VirtualDisplay display) : IClassFixture<Virtual
     [InlineData("Board", "socket", 0, "{0} is a socket, where the game keeps a folder of its own.")]
     [InlineData("Board", "file", 0, "{0} is a file, where the game keeps a folder of its own.")]
     [InlineData("preferences.json", "folder", 1, "{0} is a folder, where the game keeps a file of its own.")]
+    [InlineData("analytics.jsonl", "folder", 0, "{0} is a folder, where the game keeps a file of its own.")]
     public void WhatStandsAtANameTheGameNeedsIsSaidOnce(string name, string kind, int status, string sentence)
     {
         var path = data.PathOf(name);

@@ -11,6 +11,9 @@ public sealed class EventFile(string path, TimeProvider clock, IWorker writer) :
 
     const byte LineEnd = (byte)'\n';
 
+    // Whatever keeps the events from the disk, such as a folder at their name, is logged once, not at every event.
+    readonly WriteTries tries = new(path, Log.Warning);
+
     bool isChecked;
 
     /// <summary>Writes bytes at an offset of the file: what a full disk can stop part way.</summary>
@@ -36,30 +39,27 @@ public sealed class EventFile(string path, TimeProvider clock, IWorker writer) :
         }
 
         line.Write([LineEnd]);
-        writer.Post(() => Write(line.WrittenSpan));
+        writer.Post(() => Write(line.WrittenMemory));
     }
 
     public void Dispose() => writer.Dispose();
 
-    void Write(ReadOnlySpan<byte> line)
-    {
-        try
-        {
-            // Before anything is read through it: the events are ours, not what a link leads to, nor a pipe.
-            OwnFile.OpenInPlace(path, locked: false, Log.Warning).Dispose();
-            if (!isChecked && File.Exists(path))
-                Check();
-            isChecked = true;
+    void Write(ReadOnlyMemory<byte> line) => tries.Try(
+            () => Store(line.Span),
+            reason => $"An event was not stored: {reason} Others are not logged as failing until one is stored again.");
 
-            if (new FileInfo(path) is { Exists: true } file && file.Length + line.Length > SizeLimit)
-                DropOlderHalf();
-            using var events = OwnFile.OpenInPlace(path, locked: false, Log.Warning);
-            AppendWhole(events, line);
-        }
-        catch (Exception error) when (AtomicFile.IsFileError(error))
-        {
-            Log.Warning($"An event was not stored: {error.Message}");
-        }
+    void Store(ReadOnlySpan<byte> line)
+    {
+        // Before anything is read through it: the events are ours, not what a link leads to, nor a pipe.
+        OwnFile.OpenInPlace(path, locked: false, Log.Warning).Dispose();
+        if (!isChecked && File.Exists(path))
+            Check();
+        isChecked = true;
+
+        if (new FileInfo(path) is { Exists: true } file && file.Length + line.Length > SizeLimit)
+            DropOlderHalf();
+        using var events = OwnFile.OpenInPlace(path, locked: false, Log.Warning);
+        AppendWhole(events, line);
     }
 
     // A write that fails part way, as on a full disk, takes back what it wrote: the next line would follow a torn one.
