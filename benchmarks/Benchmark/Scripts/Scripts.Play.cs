@@ -95,7 +95,8 @@ sealed partial class Scripts
         yield return Wait(Settling);
         yield return Share("blinking");
 
-        UI.Open(UIPanelType.settings);
+        // Escape asks whether to quit, over the table, which blinks on under it.
+        probe.Scenes.Main.Input.KeyDown(Key.Back);
         yield return Wait(Settling);
         yield return Share("blinking under a panel");
 
