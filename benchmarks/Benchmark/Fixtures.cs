@@ -20,6 +20,9 @@ sealed class Fixtures(string folder)
     /// <summary>Four suits, so that as many different pictures show as can.</summary>
     public string MidGame => field ??= MakeMidGame();
 
+    /// <summary>The deal of <see cref="MidGame"/> with the settings that a player starts with.</summary>
+    public string Hinted => field ??= MakeHinted();
+
     /// <summary>
     /// A file with the undo log that takes the deal of <see cref="MidGame"/> to one move from its win.
     /// </summary>
@@ -57,6 +60,13 @@ sealed class Fixtures(string folder)
     {
         using var game = GameHarness.Restore(Deals.Winnable(FourSuits, moves: 60), Player);
         return Save("mid-game", game);
+    }
+
+    string MakeHinted()
+    {
+        var player = new HarnessOptions { Now = DateTime.Now };
+        using var game = GameHarness.Restore(Deals.Winnable(FourSuits, moves: 60), player);
+        return Save("hinted", game);
     }
 
     string MakeNearlyWonLog()

@@ -14,6 +14,10 @@ static class Meter
 
     public static double ResidentMegabytes => Environment.WorkingSet / Megabyte;
 
+    /// <summary>The percentage of one core that the process has used since then.</summary>
+    public static double ShareOfACore(TimeSpan processorThen, double then) =>
+        (Environment.CpuUsage.TotalTime - processorThen).TotalMilliseconds / (Now - then) * 100;
+
     /// <summary>Waits until OpenGL has really drawn all that it was asked to.</summary>
     public static unsafe void FinishDrawing()
     {

@@ -34,6 +34,7 @@ unsafe
     var faces = Enumerable.Range(0, Faces).Select(face => Load($"{face}")).ToArray();
 
     List<double> times = [];
+    var (began, processor) = (Meter.Now, Environment.CpuUsage.TotalTime);
     for (int frame = 0; frame < int.Parse(args[1], CultureInfo.InvariantCulture); frame++)
     {
         double start = Meter.Now;
@@ -53,6 +54,7 @@ unsafe
     }
 
     Meter.Report("frames", times);
+    Meter.Report("processor", Meter.ShareOfACore(processor, began));
     Meter.Report("resident", Meter.ResidentMegabytes);
 }
 

@@ -33,6 +33,24 @@ public class TweenTests
     }
 
     [Fact]
+    public void ASteppedTweenHoldsItsValueBetweenStepsAndStillReachesBothEnds()
+    {
+        const float Tick = 1f / 64;
+        using var test = new TestScene();
+        var node = test.Add(new Node());
+        node.TweenX(100, 0.4f).Eased(Ease.Linear).Yoyoed(2).Stepped(10);
+
+        var changes = new List<float> { node.X };
+        for (int frame = 0; frame < 64; frame++)
+        {
+            test.Scene.Step(Tick);
+            if (node.X != changes[^1])
+                changes.Add(node.X);
+        }
+        Assert.Equal([0, 25, 50, 75, 100, 75, 50, 25, 0], changes.Select(x => MathF.Round(x)));
+    }
+
+    [Fact]
     public void CompletingASequenceEndsItsTweensButSkipsTheCallbacksStillToCome()
     {
         using var test = new TestScene();

@@ -74,10 +74,10 @@ sealed partial class Scripts
             if (Table.Times == second)
                 allocated += GC.GetTotalAllocatedBytes(precise: true) - bytes;
         }
-        double share = (Environment.CpuUsage.TotalTime - processor).TotalMilliseconds / (Meter.Now - start);
+        double share = Meter.ShareOfACore(processor, start);
         Meter.Report("drawn", probe.Frames.Count);
         Meter.Report("ticks", Table.Times - clock);
-        Meter.Report("processor", share * 100);
+        Meter.Report("processor", share);
         Meter.Report("allocated", allocated);
 
         // With cards in the air, so that there would be something to draw.
@@ -85,6 +85,29 @@ sealed partial class Scripts
         probe.Minimise();
         yield return Until(() => probe.Scenes.IsMinimised);
         yield return probe.Record("minimised", Wait(3));
+    }
+
+    // The hint comes by itself when the player has been idle, and blinks until the player acts.
+    IEnumerable Blink()
+    {
+        const double Seconds = 15, Settling = 1;
+        yield return Until(() => Tween.AnyPlaying(TweenIds.Hint));
+        yield return Wait(Settling);
+        yield return Share("blinking");
+
+        // Escape asks whether to quit, over the table, which blinks on under it.
+        probe.Scenes.Main.Input.KeyDown(Key.Back);
+        yield return Wait(Settling);
+        yield return Share("blinking under a panel");
+
+        IEnumerable Share(string name)
+        {
+            var (start, processor) = (Meter.Now, Environment.CpuUsage.TotalTime);
+            yield return Wait(Seconds);
+            if (!Tween.AnyPlaying(TweenIds.Hint))
+                throw new InvalidOperationException("The hint has stopped blinking.");
+            Meter.Report(name, Meter.ShareOfACore(processor, start));
+        }
     }
 
     /// <summary>Takes turns between the stored log and a long one that continues it.</summary>

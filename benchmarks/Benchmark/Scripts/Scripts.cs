@@ -33,6 +33,7 @@ sealed partial class Scripts(Probe probe)
             "drag" or "software" => scripts.Drag(),
             "latency" => scripts.Latency(),
             "rest" => scripts.Rest(),
+            "blink" => scripts.Blink(),
             "undo" => scripts.LongUndoLog(File.ReadAllText(arguments[0])),
             "celebration" => scripts.Celebration(Numbers.Parse(arguments[0])!.Value, File.ReadAllText(arguments[1])),
             "memory" => scripts.ManyDeals(Numbers.Parse(arguments[0])!.Value),

@@ -19,6 +19,7 @@ sealed partial class Trials(Lab lab, Report report)
             ["celebrations"] = trials => trials.Celebrations(kinds),
             ["latency"] = trials => trials.Latency(),
             ["rest"] = trials => trials.Rest(),
+            ["blink"] = trials => trials.Blink(),
             ["memory"] = trials => trials.Memory(),
             ["undo"] = trials => trials.Undo(),
             ["panels"] = trials => trials.Panels(),
@@ -79,6 +80,22 @@ sealed partial class Trials(Lab lab, Report report)
         report.Add("at rest: share of a core", "%", processor, null, $"< {MostPercent} %", processor < MostPercent);
         report.Add("at rest: allocated between ticks", "B", allocated, null, "0", allocated == 0);
         report.Add("minimised: frames drawn", "", game["minimised"].Length, null, "0", game["minimised"] is []);
+    }
+
+    // The floor draws every frame for as long as the game is measured, once before it and once after.
+    void Blink()
+    {
+        const int FloorSeconds = 15, FloorRate = 60;
+        const double MostShare = 0.25;
+        double before = lab.Floor(FloorSeconds * FloorRate).One("processor");
+        var game = lab.Play("blink", Fixtures.Hinted);
+        double floor = (before + lab.Floor(FloorSeconds * FloorRate).One("processor")) / 2;
+        foreach (string part in new[] { "blinking", "blinking under a panel" })
+        {
+            double share = game.One(part);
+            report.Add(
+                $"{part}: share of a core", "%", share, floor, $"≤ {MostShare} × floor", share <= MostShare * floor);
+        }
     }
 
     // The first round of the celebrations is not counted: it loads what each needs once.

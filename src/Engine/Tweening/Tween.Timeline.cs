@@ -15,6 +15,9 @@ public abstract partial class Tween
 
     internal bool Yoyo { get; set; }
 
+    /// <summary>How many times a second the values change; none for every frame.</summary>
+    internal int StepsPerSecond { get; set; }
+
     /// <summary>Seconds for one loop.</summary>
     internal double Duration { get; private protected set; }
 
@@ -78,7 +81,13 @@ public abstract partial class Tween
     /// <summary>Sets the start values again.</summary>
     private protected abstract void Reset();
 
-    void Show(double time, Pass pass) => Apply(Yoyo && loop % 2 == 1 ? Duration - time : time, pass);
+    void Show(double time, Pass pass)
+    {
+        // Between two steps the values stay as they were, so that nothing is drawn again; the ends are always shown.
+        if (StepsPerSecond > 0 && time < Duration)
+            time = Math.Floor(time * StepsPerSecond) / StepsPerSecond;
+        Apply(Yoyo && loop % 2 == 1 ? Duration - time : time, pass);
+    }
 
     sealed class ValueTween : Tween
     {

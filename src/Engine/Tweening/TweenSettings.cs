@@ -16,6 +16,12 @@ public static class TweenSettings
         /// <summary>Plays it there and back; each way counts as one pass.</summary>
         public T Yoyoed(int passes = Tween.Endless) => Set(tween, () => (tween.Loops, tween.Yoyo) = (passes, true));
 
+        /// <summary>
+        /// Changes its values only so many times a second, as few as the eye needs: for a slow change that goes on
+        /// while nothing else does, and would otherwise have every frame drawn.
+        /// </summary>
+        public T Stepped(int perSecond) => Set(tween, () => tween.StepsPerSecond = Math.Max(perSecond, 0));
+
         /// <summary>Gives it an id to be found, completed or killed by.</summary>
         public T Tagged(object id) => Set(tween, () => tween.Id = id);
 

@@ -1,3 +1,4 @@
+using SkiaSharp;
 using static Spider.Tests.Tables;
 
 namespace Spider.Tests;
@@ -59,6 +60,45 @@ public class HintTests
         Assert.Equal((false, ""), (Tween.AnyPlaying(TweenIds.Hint), game.Table.Message.Text));
     }
 
+    // A player may leave the game open for hours with a hint blinking, on the table or under the question to quit. Its
+    // glow changes in steps, fewer than the frames, and each repaints the glow, not the window, to the same picture.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ABlinkingHintRedrawsLittleOfTheWindow(bool underAPanel)
+    {
+        const float Seconds = 3;
+        const int MostWindowsAFrame = 10;
+        using var game = GameHarness.Restore(Deals.Fresh);
+        game.Until(() => Tween.AnyPlaying(TweenIds.Hint));
+        if (underAPanel)
+            game.Back();
+        Assert.Equal(underAPanel ? UIPanelType.confirm : UIPanelType.mask, game.Top);
+        var scene = game.Scene;
+        using var kept = new SKBitmap(scene.Width, scene.Height);
+        using var canvas = new SKCanvas(kept);
+        scene.Draw(canvas);
+
+        long window = scene.Width * scene.Height, painted = 0;
+        int frames = 0, drawn = 0;
+        for (; frames < Seconds / GameHarness.FrameTime; frames++)
+        {
+            game.Step();
+            if (!scene.NeedsDraw)
+                continue;
+            drawn++;
+            var area = scene.FindChangedArea();
+            painted += area is { } part ? part.Width * part.Height : window;
+            scene.Draw(canvas, area);
+        }
+
+        Assert.True(Tween.AnyPlaying(TweenIds.Hint));
+        Assert.InRange(drawn, 1, frames / 2);
+        Assert.InRange(painted, 0, frames * window / MostWindowsAFrame);
+        using var whole = scene.Capture();
+        Assert.InRange(MostDifference(whole, kept), 0, 1);
+    }
+
     [Fact]
     public void ADeadEndOffersTheWandWhichOpensTheGameAgain()
     {
@@ -99,4 +139,8 @@ public class HintTests
         // The drag waits for the player's turn, which never came.
         Assert.Equal((GameState.GameWin, game.Controller.CardMoveTime), (game.State, Card.moveTime));
     }
+
+    // Where the edge of a clip crosses the smoothed rim of a curve, the two ways of drawing may round a step apart.
+    static int MostDifference(SKBitmap one, SKBitmap other) => one.Pixels.Zip(other.Pixels, (a, b) => Math.Max(
+        Math.Abs(a.Red - b.Red), Math.Max(Math.Abs(a.Green - b.Green), Math.Abs(a.Blue - b.Blue)))).Max();
 }

@@ -6,8 +6,13 @@ public sealed class HintCard : Node
     const float BlinkSeconds = 0.4f;
     const int RunBlinks = 6;
 
+    // The glow blinks for as long as the player leaves the table alone. Eight steps a way are as smooth to the eye as a
+    // frame's each, and cost a third of the frames.
+    const int GlowSteps = 20;
+
     readonly Image cardImage = new Image().Fill();
-    readonly Image lightImage = new(Pictures.Get("card_glow"));
+    // A step of the glow repaints only its own area, with a margin for its smoothed edge, rather than the window.
+    readonly Image lightImage = new(Pictures.Get("card_glow")) { RedrawMargin = 2 };
 
     HintCard() : base("HintCard") => this.With(cardImage, lightImage).Size = TableLayout.CardSize;
 
@@ -70,7 +75,7 @@ public sealed class HintCard : Node
     Tween Glow(int loops)
     {
         lightImage.Color = Color.White.WithAlpha(0);
-        return lightImage.TweenColorAlpha(1, BlinkSeconds).Yoyoed(loops).Tagged(TweenIds.Hint);
+        return lightImage.TweenColorAlpha(1, BlinkSeconds).Yoyoed(loops).Stepped(GlowSteps).Tagged(TweenIds.Hint);
     }
 
     sealed class Pools
