@@ -5,11 +5,6 @@ namespace Spider.Harness;
 /// <summary>Shows every screen of the game in turn, to be checked or drawn.</summary>
 public sealed class ScreenTour(GameHarness game, Action<string, GameHarness> look)
 {
-    const string CannotSave = "无法保存进度，正在重试";
-
-    // Long enough for the notice to stay over every page of the guide.
-    const float GuideTime = 10;
-
     const string UpdateReply = """{ "type": 1, "version": "99.0.0", "package": "org.example.spider" }""";
 
     // These need a setting, a win or another panel first, and are visited on the way.
@@ -65,10 +60,16 @@ public sealed class ScreenTour(GameHarness game, Action<string, GameHarness> loo
             Visit(type);
             game.Settle();
         }
-        // The notice that progress cannot be saved may come at the first start, just before the guide opens.
-        game.UI.ShowMessage(Localizer.GetString(CannotSave), GuideTime);
+        // A save may fail at the first start, just before the guide opens: the notice waits for the table.
+        string blocked = Path.Combine(game.DataFolder, "games.json.tmp");
+        Directory.CreateDirectory(blocked);
+        GPSManager.Instance.ReportTotalCrowns(1);
         game.Open(noviceguide);
         LookAtPages("noviceguide");
+        Directory.Delete(blocked);
+        game.UI.CloseAll();
+        Look("table-unsaved");
+        game.Until(() => !game.UI.All<UIMessage>().Any(toast => toast.IsVisible));
         VisitThemes();
 
         game.UI.GetPanel<UIUpdatePanel>(update).Setup(launch: true);

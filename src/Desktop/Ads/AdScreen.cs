@@ -41,7 +41,7 @@ abstract class AdScreen : Node, IUpdatable
                         new Node { ClipChildren = true, ClipRadius = CornerRadius }.Fill(1).With(Picture),
                         new Box(Rim).Fill()),
                     words),
-                Creative.AdMark(MarkHeight).Dock(Anchors.TopLeft, Kit.Margin, -MarkTop),
+                new AdMark(MarkHeight).Dock(Anchors.TopLeft, Kit.Margin, -MarkTop),
                 close.Dock(Anchors.TopRight, -Kit.Margin, -Kit.Margin)));
     }
 

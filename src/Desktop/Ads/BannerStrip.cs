@@ -28,7 +28,7 @@ sealed class BannerStrip : Button
                 .Fill(new Insets(WordsLeft, Padding, MarkHeight * 3.2f, OwnHeight / 2 - 2)),
             Kit.Value(29, align: TextAlign.Left).With(slogan)
                 .Fill(new Insets(WordsLeft, OwnHeight / 2 + 2, Kit.Gap, Padding)),
-            Creative.AdMark(MarkHeight).Dock(Anchors.TopRight, -1.6f * Padding, -1.6f * Padding));
+            new AdMark(MarkHeight).Dock(Anchors.TopRight, -1.6f * Padding, -1.6f * Padding));
     }
 
     /// <summary>The strip's height in a window, both in pixels.</summary>

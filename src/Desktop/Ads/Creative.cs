@@ -13,10 +13,4 @@ sealed record Creative(string PictureName, string Feature, string Headline, stri
     ];
 
     public Sprite Picture => ResoucesManager.Instance.Atlas("ads")[PictureName];
-
-    /// <summary>The mark that every ad carries.</summary>
-    public static Box AdMark(float height) =>
-        new Box(Surfaces.Glass with { Radius = height / 4, Rim = Palette.Ivory.WithAlpha(0.6f) })
-            .Sized(height * 2.3f, height)
-            .With(Kit.Text("广告", height * 0.56f, FontFace.Bold).Fill(new Insets(height / 5, 0)));
 }

@@ -43,14 +43,22 @@ public sealed class DebugButton : Node
         connect.On(Backdrop()).Add(new Stack(Axis.Vertical, Spacing).Strip(1, height, 0, Padding).With(rows));
         this.Sized(FoldWidth, RowHeight).With(
             Command("debug", "Debug", OnClick),
-            connect.Sized(PanelWidth, 0).Dock(Anchors.BottomLeft, 0, RowHeight + Spacing),
-            change.Dock(Anchors.BottomLeft, PanelWidth + Spacing, RowHeight + Spacing));
+            connect.Sized(PanelWidth, 0),
+            change);
+        FoldOutAt(RowHeight + Spacing);
     }
 
     /// <summary>When true, the stored language is used instead of the device's.</summary>
     public static bool ISDEBUG => false;
 
     static GameController Controller => GameController.Instance;
+
+    /// <summary>Has the panel and the language list open upwards from this height above the button's foot.</summary>
+    public void FoldOutAt(float rise)
+    {
+        connect.Dock(Anchors.BottomLeft, 0, rise);
+        change.Dock(Anchors.BottomLeft, PanelWidth + Spacing, rise);
+    }
 
     public void Open() => connect.SetInput(true);
 

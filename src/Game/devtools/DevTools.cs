@@ -6,9 +6,11 @@ public static class DevTools
     public const float RowHeight = 60, Spacing = 8, TextSize = 28, FoldWidth = 130;
 
     // The fold buttons stand in a strip low on the table, clear of the game's own buttons, and open upwards. In a tall
-    // window the bar and the mode's label rise above the banner's strip, and so do they; in a wide one the banner is a
-    // tab about 800 wide in the middle of the foot, and they stand on either side of it.
-    const float StripWidth = 1120, AboveTheBar = 300;
+    // window the bar and the mode's label rise above the banner's strip, and so do they, half a gap in from the sides
+    // of the narrowest canvas. In a wide one the banner is a tab about 800 wide in the middle of the foot: they stand
+    // on either side of it, outside a dialog's width, and what they fold out opens above the tab.
+    const float TallStripWidth = Kit.ShortSide - Kit.Gap, WideStripWidth = Kit.DialogWidth + 2 * (FoldWidth + Spacing);
+    const float AboveTheBar = 300;
 
     static readonly BoxStyle Key = new(Palette.Ivory.WithAlpha(0.92f), 10) { Rim = Palette.Night, RimWidth = 1.5f };
     static readonly BoxStyle Entry = new(Color.White, 6) { Rim = Palette.DarkBrass, RimWidth = 2 };
@@ -20,15 +22,22 @@ public static class DevTools
     public static void Install(UIManager ui)
     {
         var (panel, menu) = (new DebugButton(), new MyTest());
-        var strip = new Node("DevTools").Sized(StripWidth, RowHeight).With(
+        var strip = new Node("DevTools") { Height = RowHeight }.With(
             panel.Dock(Anchors.Left),
             new ShowFPS(),
             menu.Dock(Anchors.Right));
         strip.Add(new GiveWayToTheWin(panel, menu));
         ui.UICanvas.With(menu.logGo, strip);
         ui.LayerMessge.BringToFront();
-        AdaptiveController.Instance.Follow(
-            (_, _) => strip.Dock(Anchors.Bottom, 0, Screen.IsLandscape ? Spacing : AboveTheBar + ui.BannerHeight));
+        AdaptiveController.Instance.Follow((_, _) =>
+        {
+            bool wide = Screen.IsLandscape;
+            strip.Width = wide ? WideStripWidth : TallStripWidth;
+            strip.Dock(Anchors.Bottom, 0, wide ? Spacing : AboveTheBar + ui.BannerHeight);
+            float rise = (wide ? Math.Max(RowHeight, ui.BannerHeight) : RowHeight) + Spacing;
+            panel.FoldOutAt(rise);
+            menu.FoldOutAt(rise);
+        });
     }
 
     /// <summary>Wins the deal on the table at once, as though its last run had just landed.</summary>

@@ -32,7 +32,8 @@ public sealed partial class MyTest : Node
         logView = new ScrollView(logText);
         logGo = DevTools.Backdrop().Sized(LogWidth, LogHeight).Dock(Anchors.TopLeft, DevTools.Spacing, -LogTop);
         logGo.Inactive().Add(Kit.Scrolling(logView).Fill(new Insets(Kit.Gap, Kit.Gap / 2, Kit.Margin, Kit.Gap / 2)));
-        column.Sized(ItemWidth, 0).Dock(Anchors.BottomRight, 0, DevTools.RowHeight + DevTools.Spacing);
+        column.Sized(ItemWidth, 0);
+        FoldOutAt(DevTools.RowHeight + DevTools.Spacing);
         this.Sized(openBtn.Width, openBtn.Height).With(openBtn, column);
     }
 
@@ -41,6 +42,9 @@ public sealed partial class MyTest : Node
 
     /// <summary>Null unless the developer's tools are on.</summary>
     public static MyTest? Instance => Scene.Current.Find<MyTest>();
+
+    /// <summary>Has the items open upwards from this height above the button's foot.</summary>
+    public void FoldOutAt(float rise) => column.Dock(Anchors.BottomRight, 0, rise);
 
     public static bool GetToggle(string key) => Instance?.toggles.GetValueOrDefault(key)?.onOff ?? false;
 

@@ -211,6 +211,7 @@ public sealed class AdPlacementTests
     [Theory]
     [InlineData("en-US", 1280, 720)]
     [InlineData("de-DE", 800, 800)]
+    [InlineData("de-DE", 1280, 720)]
     [InlineData("ru-RU", 450, 800)]
     [InlineData("ja-JP", 1024, 768)]
     public void EveryCreativeFitsTheScreenAndTheBanner(string locale, int width, int height)
@@ -218,10 +219,13 @@ public sealed class AdPlacementTests
         using var game = AdPlay.Start(
             options: new() { Settings = AdPlay.EveryFormat, Locale = locale, Width = width, Height = height });
 
+        // The banner's words stand on one line each, so that none is left alone on a second one by the rim.
         for (int creative = 0; creative < 3; creative++)
         {
             game.Tap("Banner");
-            AssertFits(game.FindButton("Banner")!);
+            var banner = game.FindButton("Banner")!;
+            AssertFits(banner);
+            Assert.DoesNotContain(banner.All<Label>(), label => label.Layout.LineStarts.Count > 1);
         }
         for (int creative = 0; creative < 3; creative++)
         {
@@ -231,8 +235,14 @@ public sealed class AdPlacementTests
             game.Back();
         }
 
-        void AssertFits(Node ad) => Assert.DoesNotContain(
-            ad.All<Label>(), label => label.Overflows || !game.Scene.Root.Rect.Contains(label.WorldBounds));
+        // The mark's word is as large in every language: the mark widens for it.
+        void AssertFits(Node ad)
+        {
+            Assert.DoesNotContain(
+                ad.All<Label>(), label => label.Overflows || !game.Scene.Root.Rect.Contains(label.WorldBounds));
+            var word = ad.All<Label>().Single(label => label.Text == Localizer.GetString("广告"));
+            Assert.Equal(word.FontSize, word.Layout.FontSize);
+        }
     }
 
     [Fact]

@@ -145,6 +145,44 @@ public class DevToolsTests
         }
     }
 
+    // What the tools fold out stays in the window and opens above the banner's tab; in a wide window their buttons
+    // stand outside a dialog, such as the level-up panel, which fills the height.
+    [Theory]
+    [InlineData(450, 800)]
+    [InlineData(720, 1280)]
+    [InlineData(1280, 720)]
+    [InlineData(1920, 1080)]
+    [InlineData(1024, 768)]
+    public void TheOpenToolsStayInTheWindowClearOfTheBannerAndOfADialog(int width, int height)
+    {
+        using var game = AdPlay.Start(
+            options: new() { DeveloperTools = true, Settings = AdPlay.EveryFormat, Width = width, Height = height });
+        foreach (string name in new[] { "debug", "language", "test" })
+            game.Tap(name);
+        game.Wait(0.5f);
+
+        var (window, banner) = (game.Host.Front.Root.Rect.Grown(1), game.FindButton("Banner")!.WorldBounds);
+        var tools = game.Host.Front.Root.All<Node>().Single(node => node.Name == "DevTools");
+        // A list shows only what is scrolled into it.
+        var parts = tools.All<Node>().Where(node => node is Box or Button or Label or ScrollView && node.IsVisible);
+        foreach (var part in parts.Where(part => !part.Ancestors().Any(above => above is ScrollView)))
+        {
+            Assert.True(window.Contains(part.WorldBounds), $"{part} at {part.WorldBounds} is outside the window.");
+            Assert.False(part.WorldBounds.Overlaps(banner), $"{part} at {part.WorldBounds} is under the banner.");
+        }
+
+        game.Tap("debug");
+        game.Tap("test");
+        game.Open(UIPanelType.updatelevel);
+        var dialog = game.UI.GetPanel<UIUpdateLevelPanel>(UIPanelType.updatelevel).Children.OfType<Stack>().Single();
+        foreach (string name in new[] { "debug", "test" })
+        {
+            var button = game.FindButton(name)!.WorldBounds;
+            Assert.False(Screen.IsLandscape && button.Overlaps(dialog.WorldBounds),
+                $"{name} at {button} covers the level-up panel at {dialog.WorldBounds}.");
+        }
+    }
+
     static GameHarness Unfolded()
     {
         var game = GameHarness.Start(new() { DeveloperTools = true });

@@ -10,25 +10,42 @@ public class EveryScreenTests
 
     [Theory]
     [MemberData(nameof(Locales))]
-    public void FitsEveryWindowInBothHandsWithNothingUntranslated(string locale)
+    public void FitsEveryWindowInBothHandsWithNothingUntranslated(string locale) =>
+        AssertFits(new HarnessOptions { Locale = locale });
+
+    // The developer's tools stand over every screen, in both shapes of window; their texts are never translated.
+    [Fact]
+    public void FitsEveryWindowInBothHandsWithTheDeveloperToolsOn() =>
+        AssertFits(new HarnessOptions { DeveloperTools = true });
+
+    static void AssertFits(HarnessOptions options)
     {
         var faults = new Dictionary<string, string>();
-        ScreenTour.Run(new HarnessOptions { Locale = locale }, (screen, game) =>
+        ScreenTour.Run(options, (screen, game) =>
         {
+            // Each screen as the tour drew it, and then in every window: a resize moves a toast, and may move it off
+            // what it stood over.
+            var drawn = game.Host.Front.Root.Size;
+            Audit(screen, game, (int)drawn.X, (int)drawn.Y);
             foreach (bool leftHand in new[] { true, false })
             {
                 game.Data.SettingLeftHandMode = leftHand;
                 game.UI.uiBottomPanel.ChangeLeftHandMode();
-                foreach (var (width, height) in Windows)
+                foreach (var (otherWidth, otherHeight) in Windows)
                 {
-                    game.Reshape(width, height);
-                    var missing = game.Errors.Where(error => error.StartsWith("Localizer", StringComparison.Ordinal));
-                    foreach (string fault in game.LayoutFaults().Concat(missing))
-                        faults.TryAdd(fault, $"{screen} at {width} × {height}: {fault}");
+                    game.Reshape(otherWidth, otherHeight);
+                    Audit(screen, game, otherWidth, otherHeight);
                 }
             }
         });
 
         Assert.True(faults.Count == 0, string.Join('\n', faults.Values));
+
+        void Audit(string screen, GameHarness game, int width, int height)
+        {
+            var missing = game.Errors.Where(error => error.StartsWith("Localizer", StringComparison.Ordinal));
+            foreach (string fault in game.LayoutFaults().Concat(missing))
+                faults.TryAdd(fault, $"{screen} at {width} × {height}: {fault}");
+        }
     }
 }

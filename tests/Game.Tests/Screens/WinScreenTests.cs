@@ -165,11 +165,33 @@ public class WinScreenTests
     public void TheBadgeCountsInTensUpToItsLastBackground(int index, int? background, int? number) =>
         Assert.Equal((background, number), (LevelCrest.Badge(index)?.Background, LevelCrest.Badge(index)?.Number));
 
-    /// <summary>A game whose first deal has just been won, with the celebration off.</summary>
-    internal static GameHarness Won(bool levels = false)
+    // The first win's tip about coins covers the trophy's foot. It stands on no more lines in any language than in
+    // English, for which the panel was laid out, so that it never hides the cup. Its width is the same in both shapes.
+    [Fact]
+    public void TheFirstWinsTipIsNoTallerInAnyLanguageThanInEnglish()
     {
-        var game = GameHarness.Restore(Deals.NearlyWon,
-            new() { Store = prefs => prefs.SetInt(MyString.LEVEL_SYSTEM_TEST, levels ? 1 : 0) });
+        using var game = Won(levels: true, new() { Width = 720, Height = 1280 });
+        game.Until(() => game.Top == win);
+        game.Wait(AwardTime);
+        var tip = game.UI.All<TipBubble>().Single(tip => tip.IsVisible).All<Label>().Single();
+        int english = tip.Layout.LineStarts.Count;
+
+        foreach (var language in new LanguageInfo().languages)
+        {
+            Localizer.SetLanguae(language);
+            game.Step();
+            Assert.True(tip.Layout.LineStarts.Count <= english, $"In {language} the tip has {tip.Layout.LineStarts.Count}"
+                + $" lines, against {english} in English:\n{tip.Text}");
+        }
+    }
+
+    /// <summary>A game whose first deal has just been won, with the celebration off.</summary>
+    internal static GameHarness Won(bool levels = false, HarnessOptions? options = null)
+    {
+        var game = GameHarness.Restore(Deals.NearlyWon, (options ?? new()) with
+        {
+            Store = prefs => prefs.SetInt(MyString.LEVEL_SYSTEM_TEST, levels ? 1 : 0),
+        });
         game.Data.SettingWinAnimation = false;
         game.Win();
         return game;

@@ -33,7 +33,7 @@ public sealed class UITopPanel : Node
     /// <summary>
     /// How far in from a side the plate nearest it reaches, when it begins within this distance of the side; else 0.
     /// </summary>
-    public float PlateEnd(float within)
+    public float SidePlateReach(float within)
     {
         var (plates, start) = Plates();
         return start < within ? start + plates[0].Width : 0;
@@ -87,8 +87,8 @@ public sealed class UITopPanel : Node
         var columns = Game.Instance.ghs;
         float middle = (ToLocal(columns[0].WorldPosition).X + ToLocal(columns[^1].WorldPosition).X) / 2;
         float room = Plates().Room;
-        float labelSide = room - UIXpState.GaugeEnd - CounterClearance;
-        float menuSide = room - UILanMenu.Breadth - UICornerPanel.PlateEnd - CounterClearance;
+        float labelSide = room - UIXpState.GaugePlateReach - CounterClearance;
+        float menuSide = room - UILanMenu.Breadth - UICornerPanel.CounterPlateReach - CounterClearance;
         var (least, most) = leftHanded ? (-menuSide, labelSide) : (-labelSide, menuSide);
         return Math.Min(Math.Max(middle, least), most);
     }

@@ -14,7 +14,7 @@ public abstract class UICornerPanel : UIPanelBase
     public const float PlateWidth = Reach - 2 * Kit.Gap;
 
     /// <summary>How far in from its corner a counter's plate reaches in landscape.</summary>
-    public const float PlateEnd = Reach - Kit.Gap;
+    public const float CounterPlateReach = Reach - Kit.Gap;
 
     // The plate covers this many units in the time that a panel takes to open.
     const float Pace = 330;
@@ -77,7 +77,7 @@ public abstract class UICornerPanel : UIPanelBase
     // In portrait a counter hides the whole of the top bar's plate in its corner rather than leave an end of it showing.
     float Breadth() => AdaptiveController.Instance.IsLandscape
         ? reach
-        : Math.Max(reach, UIManager.Instance.uiTopPanel.PlateEnd(reach - Kit.Gap) + Kit.Gap);
+        : Math.Max(reach, UIManager.Instance.uiTopPanel.SidePlateReach(reach - Kit.Gap) + Kit.Gap);
 
     // In the landscape layouts the menu stands along one side from the top, and the counter in that corner keeps
     // beside it rather than over its Settings button.

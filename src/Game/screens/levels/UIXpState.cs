@@ -20,7 +20,7 @@ public sealed class UIXpState : UICornerPanel
     int shownLevel;
 
     /// <summary>How far in from its corner the gauge's plate reaches.</summary>
-    public const float GaugeEnd = Reach + TitleRoom - Kit.Gap;
+    public const float GaugePlateReach = Reach + TitleRoom - Kit.Gap;
 
     public UIXpState() : base(Anchors.TopLeft, Reach + TitleRoom)
     {

@@ -17,7 +17,9 @@ public sealed partial class UIWinPanel
     readonly Node CoinOrigin = Kit.Picture("coin", 80), XpOrigin = Kit.Picture("xp", 80);
     readonly Label coinText = AwardText(), xpText = AwardText();
     readonly Node X10Logo = Kit.Picture("x10", 200);
-    readonly TipBubble tipsCg = new("赢牌可获得金币，金币可购买主题和魔棒", 600);
+
+    // Nearly as wide as the awards' row, so that no language needs more lines than English over the trophy's foot.
+    readonly TipBubble tipsCg = new("赢牌可获得金币，金币可购买主题和魔棒", BlockWidth - 2 * Kit.Gap);
     readonly Button closeButton = Kit.Button("continue", "继续"), videoButton = Kit.Blank("video", Tone.Quiet);
     readonly Image vbtnX10 = new();
     readonly Sprite[] vbtnX10Sp =
