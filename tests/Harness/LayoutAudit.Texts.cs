@@ -1,9 +1,9 @@
 namespace Spider.Harness;
 
-// A toast or a tip over the texts around it.
+// A toast or a tip over the texts and buttons around it.
 public static partial class LayoutAudit
 {
-    /// <summary>The texts that a toast or a tip on screen is drawn over.</summary>
+    /// <summary>The texts and buttons that a toast or a tip on screen is drawn over.</summary>
     public static IEnumerable<string> CoveredTexts(this GameHarness game)
     {
         var root = game.Host.Front.Root;
@@ -20,6 +20,15 @@ public static partial class LayoutAudit
             foreach (var label in under.Where(label => Shown(label) is { Size: { X: > 0, Y: > 0 } } shown
                 && shown.Grown(-touch).Overlaps(area)))
                 yield return $"{cover} covers \"{label.Text}\"";
+
+            // A button with no words, such as a guide's arrows, is as hard to see and to press under it; a backdrop that
+            // closes a panel when pressed lies under all of the panel.
+            var buttons = root.All<Button>().Where(button => button.IsVisible && drawn[button] < drawn[cover]
+                && !button.WorldBounds.Contains(area));
+            foreach (var button in buttons.Where(button =>
+                Clipped(button, button.WorldBounds) is { Size: { X: > 0, Y: > 0 } } shown
+                && shown.Grown(-touch).Overlaps(area)))
+                yield return $"{cover} covers {button}";
         }
     }
 
@@ -36,8 +45,13 @@ public static partial class LayoutAudit
             _ => box.Center.X - text.X / 2,
         };
         float bottom = box.Min.Y + (box.Size.Y - text.Y) * label.VerticalAlign;
-        var shown = new Rect(new Vector2(left, bottom), text);
-        foreach (var clip in label.Ancestors().Where(above => above.ClipChildren).Select(above => above.WorldBounds))
+        return Clipped(label, new Rect(new Vector2(left, bottom), text));
+    }
+
+    /// <summary>What is left of a node's area within what cuts off its parts, such as a list or a folded panel.</summary>
+    static Rect Clipped(Node node, Rect shown)
+    {
+        foreach (var clip in node.Ancestors().Where(above => above.ClipChildren).Select(above => above.WorldBounds))
         {
             var min = Vector2.Max(shown.Min, clip.Min);
             shown = new Rect(min, Vector2.Max(Vector2.Zero, Vector2.Min(shown.Max, clip.Max) - min));
