@@ -21,8 +21,8 @@ public static partial class LayoutAudit
                 && shown.Grown(-touch).Overlaps(area)))
                 yield return $"{cover} covers \"{label.Text}\"";
 
-            // A button with no words, such as a guide's arrows, is as hard to see and to press under it; a backdrop that
-            // closes a panel when pressed lies under all of the panel.
+            // A button with no words, such as a guide's arrows, is as hard to see and to press under it; a backdrop
+            // that closes a panel when pressed lies under all of the panel.
             var buttons = root.All<Button>().Where(button => button.IsVisible && drawn[button] < drawn[cover]
                 && !button.WorldBounds.Contains(area));
             foreach (var button in buttons.Where(button =>

@@ -103,18 +103,17 @@ public static class OwnFolder
             {
                 throw NativeFile.Failure(folder, error);
             }
-            else if (NativeFile.KindAt(folder) is { IsLink: true })
+            else if (NativeFile.KindAt(folder) is { IsFolder: false } standing)
             {
+                if (!standing.IsLink)
+                    throw new InTheWayException(folder, standing.Name, wantsFolder: true);
+
                 // Removing the link leaves alone whatever it led to. A folder put back meanwhile is not removed.
                 if (!TryRemoveLink(folder))
                     continue;
                 if (!warned)
                     warn(LinkRemoved(folder));
                 warned = true;
-            }
-            else if (NativeFile.KindAt(folder) is { IsFolder: false } other)
-            {
-                throw new InTheWayException(folder, other.Name, wantsFolder: true);
             }
         }
 

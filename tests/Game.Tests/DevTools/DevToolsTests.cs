@@ -132,8 +132,7 @@ public class DevToolsTests
     [InlineData(450, 800)]
     public void TheFrameRateStaysInSightBesideABanner(int width, int height)
     {
-        using var game = AdPlay.Start(
-            options: new() { DeveloperTools = true, Settings = AdPlay.EveryFormat, Width = width, Height = height });
+        using var game = BesideABanner(width, height);
         var root = game.Host.Front.Root;
         var rate = root.All<ShowFPS>().Single().WorldBounds;
 
@@ -155,8 +154,7 @@ public class DevToolsTests
     [InlineData(1024, 768)]
     public void TheOpenToolsStayInTheWindowClearOfTheBannerAndOfADialog(int width, int height)
     {
-        using var game = AdPlay.Start(
-            options: new() { DeveloperTools = true, Settings = AdPlay.EveryFormat, Width = width, Height = height });
+        using var game = BesideABanner(width, height);
         foreach (string name in new[] { "debug", "language", "test" })
             game.Tap(name);
         game.Wait(0.5f);
@@ -182,6 +180,9 @@ public class DevToolsTests
                 $"{name} at {button} covers the level-up panel at {dialog.WorldBounds}.");
         }
     }
+
+    static GameHarness BesideABanner(int width, int height) => AdPlay.Start(
+        options: new() { DeveloperTools = true, Settings = AdPlay.EveryFormat, Width = width, Height = height });
 
     static GameHarness Unfolded()
     {

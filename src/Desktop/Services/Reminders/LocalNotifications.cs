@@ -81,11 +81,10 @@ sealed class LocalNotifications : INotificationCenter, IDisposable
     {
         worker.Dispose();
         timer.Dispose();
-        lock (owed)
+        if (KeepOwed())
         {
-            if (owed.Count > 0 && file.Pending.Save(new PendingChanges { Changes = [.. owed] }))
-                warn("The reminders could not be reached before the quit. "
-                    + "What the game booked is kept for the next start.");
+            warn("The reminders could not be reached before the quit. "
+                + "What the game booked is kept for the next start.");
         }
     }
 
@@ -177,13 +176,16 @@ sealed class LocalNotifications : INotificationCenter, IDisposable
                     + "kept, and stored when they can be, if need be at a later start.");
             }
             isUnreachable = true;
-            lock (owed)
-            {
-                if (owed.Count > 0)
-                    file.Pending.Save(new PendingChanges { Changes = [.. owed] });
-            }
+            KeepOwed();
         }
     });
+
+    /// <summary>Writes down what is owed for the next start, if anything is, and says whether it was written.</summary>
+    bool KeepOwed()
+    {
+        lock (owed)
+            return owed.Count > 0 && file.Pending.Save(new PendingChanges { Changes = [.. owed] });
+    }
 
     /// <summary>Forgets the first of what is owed, now stored, and the record kept of it for the next start.</summary>
     void StrikeOff(int stored)

@@ -8,7 +8,7 @@ public sealed class HintCard : Node
 
     // The glow blinks for as long as the player leaves the table alone. Eight steps a way are as smooth to the eye as a
     // frame's each, and cost a third of the frames.
-    const int GlowSteps = 20;
+    const int GlowStepsPerSecond = 20;
 
     readonly Image cardImage = new Image().Fill();
     // A step of the glow repaints only its own area, with a margin for its smoothed edge, rather than the window.
@@ -75,7 +75,8 @@ public sealed class HintCard : Node
     Tween Glow(int loops)
     {
         lightImage.Color = Color.White.WithAlpha(0);
-        return lightImage.TweenColorAlpha(1, BlinkSeconds).Yoyoed(loops).Stepped(GlowSteps).Tagged(TweenIds.Hint);
+        return lightImage.TweenColorAlpha(1, BlinkSeconds).Yoyoed(loops).Stepped(GlowStepsPerSecond)
+            .Tagged(TweenIds.Hint);
     }
 
     sealed class Pools
